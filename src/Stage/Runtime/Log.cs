@@ -1,0 +1,30 @@
+namespace Stage;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
+{
+    public override string ToString() => $"{Level}: {Exception?.ToString() ?? Message}";
+}
+
+/// <summary>The game's log. It keeps nothing: hosts and tests listen to it.</summary>
+public static class Log
+{
+    /// <summary>Listeners outlive a game, so each removes itself.</summary>
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string message) => Written?.Invoke(new LogEntry(LogLevel.Info, message));
+
+    public static void Warning(string message) => Written?.Invoke(new LogEntry(LogLevel.Warning, message));
+
+    public static void Error(string message) => Written?.Invoke(new LogEntry(LogLevel.Error, message));
+
+    public static void Exception(Exception exception) =>
+        Written?.Invoke(new LogEntry(LogLevel.Exception, exception.Message, exception));
+}
