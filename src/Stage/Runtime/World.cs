@@ -32,6 +32,9 @@ public sealed class World : IDisposable
         GameStatics.Reset();
     }
 
+    /// <summary>For what runs on between frames, as the mixer does.</summary>
+    internal event Action<bool>? PauseChanged;
+
     public static World Current => _current ?? throw new InvalidOperationException("No game is running.");
 
     public WorldOptions Options { get; }
@@ -108,6 +111,7 @@ public sealed class World : IDisposable
         }
 
         IsPaused = isPaused;
+        PauseChanged?.Invoke(isPaused);
         Input.CancelAll();
         Life.Tell(component => component.ReportFocus(!isPaused));
         Life.Tell(component => component.ReportPause(isPaused));
