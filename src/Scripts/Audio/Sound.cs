@@ -1,0 +1,116 @@
+/// <summary>
+/// Every sound cue of the game. A cue's name is the name of its sound group, and animation settings spell it out.
+/// Mind that the default value is a real cue: silence is <see cref="None"/>.
+/// </summary>
+public enum Sound
+{
+    None = -1,
+
+    ButtonTap = 0,
+    MarkerTap = 1,
+    PopupShow = 2,
+    PopupHide = 3,
+    Victory = 4,
+
+    BorriRun = 10,
+    FumlaRun = 11,
+    VudRun = 12,
+    LeafShaking = 13,
+    CharacterChange = 15,
+
+    SnowShak = 20,
+    PackShak = 21,
+    LeafShak = 22,
+
+    PlastMove = 30,
+    PlastDone = 32,
+    ShapTap = 33,
+
+    FishAppear = 40,
+    FishHide = 41,
+    FishChew = 42,
+    HeartLose = 43,
+
+    PetAppear = 50,
+    PetHide = 51,
+    PetPhoto = 52,
+
+    PieceGet = 60,
+    PieceLose = 61,
+    PieceIncert = 62,
+
+    ClothesBarAppear = 70,
+    ClothesBarHid = 71,
+    ButtonFasten = 72,
+    RivetFasten = 73,
+    VelcroFasten = 74,
+    ZipperFasten = 75,
+    LaceFasten = 76,
+    EndFasten = 77,
+
+    BorriHome = 80,
+    FumlaHome = 81,
+    VudHome = 82,
+
+    GagBorriGong = 83,
+    GagBorriMonster = 84,
+    GagBorriDanceStart = 109,
+    GagBorriDanceLoop = 112,
+    GagBorriTeeterStart = 85,
+    GagBorriTeeter = 86,
+    GagBorriTeeterEnd = 87,
+    GagBorriTree = 88,
+    GagBorriScene = 89,
+    GagBorriSlide = 90,
+    GagBorriPlastic = 91,
+
+    GagFumlaGong = 92,
+    GagFumlaMonster = 93,
+    GagFumlaDanceStart = 113,
+    GagFumlaDanceLoop = 115,
+    GagFumlaTeeterStart = 94,
+    GagFumlaTeeter = 95,
+    GagFumlaTeeterEnd = 96,
+    GagFumlaTree = 97,
+    GagFumlaScene = 98,
+    GagFumlaSlide = 99,
+    GagFumlaPlastic = 117,
+
+    GagVudGong = 100,
+    GagVudMonster = 101,
+    GagVudDanceStart = 114,
+    GagVudDanceLoop = 116,
+    GagVudTeeterStart = 102,
+    GagVudTeeter = 103,
+    GagVudTeeterEnd = 104,
+    GagVudTree = 105,
+    GagVudScene = 106,
+    GagVudCarousel = 107,
+    GagVudCarouselEnd = 108,
+    GagVudPlastic = 118,
+
+    BorriIdle1 = 110,
+    BorriIdle3 = 111,
+
+    InteractiveObject = 201,
+    InteractiveWateringCan = 202,
+    InteractiveBox = 203,
+    InteractiveCarrot = 204,
+    InteractiveStones = 205,
+    InteractiveBall = 206,
+    InteractiveCarousel = 207,
+    InteractiveUmbrella = 208,
+    InteractiveReed = 209,
+    InteractivePhoto = 210,
+    InteractivePlastic = 211,
+    InteractivePlasticShapeCrash = 212,
+
+    GagVudDance = 214,
+    GagMirrekIdle = 216,
+    GagMirrekJump = 217,
+    GagMirrekRun = 218,
+    IdleBorri1 = 219,
+    BallonFlight = 220,
+    BallonDoor = 221,
+    WinBang = 222,
+}
