@@ -10,7 +10,11 @@ public enum LogLevel
 
 public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
 {
-    public override string ToString() => $"{Level}: {Exception?.ToString() ?? Message}";
+    /// <summary>The object that the entry is about, if it names one.</summary>
+    public StageObject? Context { get; init; }
+
+    public override string ToString() =>
+        $"{Level}: {Exception?.ToString() ?? Message}{(Context is null ? "" : $" [{Context}]")}";
 }
 
 /// <summary>The game's log. It keeps nothing: hosts and tests listen to it.</summary>
@@ -23,7 +27,10 @@ public static class Log
 
     public static void Warning(string message) => Written?.Invoke(new LogEntry(LogLevel.Warning, message));
 
-    public static void Error(string message) => Written?.Invoke(new LogEntry(LogLevel.Error, message));
+    public static void Error(string message) => Error(message, context: null);
+
+    public static void Error(string message, StageObject? context) =>
+        Written?.Invoke(new LogEntry(LogLevel.Error, message) { Context = context });
 
     public static void Exception(Exception exception) =>
         Written?.Invoke(new LogEntry(LogLevel.Exception, exception.Message, exception));

@@ -7,11 +7,13 @@ public static class Resources
 
     public static string AssetsFolder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    private static Dictionary<string, Lazy<object>> Registered => World.Current.Service<Registry>().Entries;
+    private static Dictionary<string, Entry> Registered => World.Current.Service<Registry>().Entries;
 
     /// <summary>Names a template, an asset or a text. It is built when first loaded, once per game.</summary>
-    public static void Register(string name, Func<object> build) =>
-        Registered[name] = new Lazy<object>(build, LazyThreadSafetyMode.None);
+    public static void Register(string name, Func<object> build) => Registered[name] = new Entry(build);
+
+    /// <summary>Lets go of what was built under the name; the next load builds it again.</summary>
+    public static void Unload(string name) => Registered.GetValueOrDefault(name)?.Forget();
 
     /// <summary>The registered object, or a registered template's component of that type, or null.</summary>
     public static T? Load<T>(string name) where T : class
@@ -31,8 +33,17 @@ public static class Resources
         .Select(extension => Path.Join(AssetsFolder, name + extension))
         .FirstOrDefault(File.Exists);
 
+    private sealed class Entry(Func<object> build)
+    {
+        private object? _built;
+
+        public object Value => _built ??= build();
+
+        public void Forget() => _built = null;
+    }
+
     private sealed class Registry
     {
-        public Dictionary<string, Lazy<object>> Entries { get; } = [];
+        public Dictionary<string, Entry> Entries { get; } = [];
     }
 }
