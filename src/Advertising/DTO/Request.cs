@@ -1,0 +1,3 @@
+namespace TarvikGames.AdvertisementPlugin.DTO;
+
+public sealed class Request : BackendRequest;

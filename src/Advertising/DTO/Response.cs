@@ -1,0 +1,11 @@
+using Stage.Device;
+
+namespace TarvikGames.AdvertisementPlugin.DTO;
+
+public sealed class Response(
+    HttpResult statusCode,
+    string reasonPhrase,
+    string? body,
+    bool isBase64Encoded,
+    byte[]? bytes)
+    : BackendResponse(statusCode, reasonPhrase, body, isBase64Encoded, bytes);

@@ -1,0 +1,6 @@
+namespace TarvikGames.AdvertisementPlugin;
+
+public interface IBannerBlocker : IAdBlocker
+{
+    bool BannerDisplayBlocked { get; }
+}

@@ -1,0 +1,6 @@
+namespace TarvikGames.AdvertisementPlugin;
+
+public interface IInterstitialBlocker : IAdBlocker
+{
+    bool InterstitialDisplayBlocked { get; }
+}

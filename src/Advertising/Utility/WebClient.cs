@@ -1,0 +1,12 @@
+using Stage.Device;
+using TarvikGames.AdvertisementPlugin.DTO;
+
+namespace TarvikGames.AdvertisementPlugin.Utility;
+
+public sealed class WebClient(string serverPath) : BackendTransport<Response>(serverPath)
+{
+    protected override Response Respond(HttpResult result, string? body, byte[]? bytes = null)
+    {
+        return new Response(result, result.ToString(), body, isBase64Encoded: false, bytes);
+    }
+}

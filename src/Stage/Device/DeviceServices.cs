@@ -1,0 +1,22 @@
+namespace Stage.Device;
+
+/// <summary>
+/// What one running game reaches outside itself. It starts with forms that record and have no effect on the
+/// computer; the desktop host puts the real ones in their place.
+/// </summary>
+public sealed class DeviceServices
+{
+    public static DeviceServices Current => World.Current.Service<DeviceServices>();
+
+    public AppFacts App { get; set; } = new();
+
+    public bool IsOnline { get; set; } = true;
+
+    public IBrowser Browser { get; set; } = new RecordingBrowser();
+
+    public IAnalyticsSink Analytics { get; set; } = new RecordingAnalytics();
+
+    public IHttpTransport Http { get; set; } = new HttpsTransport();
+
+    public IAdNetwork Ads { get; set; } = new SampleAdNetwork();
+}

@@ -1,0 +1,87 @@
+namespace Stage.Device;
+
+/// <summary>Runs network and disk work off the frame loop, and times it on the game's own real-time clock.</summary>
+public sealed class Transfers : IDisposable
+{
+    /// <summary>The server address of a build that has no server. It fails at once, without a name look-up.</summary>
+    public const string NoServer = "server.invalid";
+
+    private const int PollMilliseconds = 1;
+    private const int MaxPollsPerFrame = 60_000;
+
+    private readonly CancellationTokenSource _gameOver = new();
+
+    public static Transfers Current => World.Current.Service<Transfers>();
+
+    /// <summary>
+    /// Whether a frame should stand still for a transfer with this address. A manual clock would otherwise reach the
+    /// time limit long before the fastest server could answer. A host with a real clock answers no.
+    /// </summary>
+    public Func<Uri, bool> HoldsFrameFor { get; set; } = _ => true;
+
+    /// <summary>Replaces a file as a whole, so that an interrupted write leaves no stump under its name.</summary>
+    public Task WriteFile(string path, byte[] bytes)
+    {
+        return RunInBackground(new Uri(Path.GetFullPath(path)), float.PositiveInfinity, Write, CancellationToken.None);
+
+        async Task<bool> Write(Uri address, CancellationToken cancellation)
+        {
+            string draft = path + ".part";
+            await File.WriteAllBytesAsync(draft, bytes, cancellation);
+            File.Move(draft, path, overwrite: true);
+            return true;
+        }
+    }
+
+    public void Dispose() => _gameOver.Cancel();
+
+    /// <summary>Gives the result of work with a server on a later frame.</summary>
+    /// <exception cref="TransferException">There is no way to the server, or the time ran out.</exception>
+    internal async Task<T> Run<T>(
+        string address,
+        float limitSeconds,
+        Func<Uri, CancellationToken, Task<T>> work,
+        CancellationToken abandon = default)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out Uri? parsed)
+            && parsed.Host != NoServer
+            && Internet.IsReachable)
+        {
+            return await RunInBackground(parsed, limitSeconds, work, abandon);
+        }
+
+        await Frames.Next();
+        throw new TransferException("Cannot reach the server");
+    }
+
+    private async Task<T> RunInBackground<T>(
+        Uri address,
+        float limitSeconds,
+        Func<Uri, CancellationToken, Task<T>> work,
+        CancellationToken abandon)
+    {
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(_gameOver.Token);
+        CancellationToken cancellation = stop.Token;
+        double deadline = Clock.ExactRealTime + limitSeconds;
+        Task<T> running = Task.Run(() => work(address, cancellation), CancellationToken.None);
+        await Frames.After(Wait.Until(() =>
+            HasEnded(running, address) || abandon.IsCancellationRequested || Clock.ExactRealTime >= deadline));
+        if (running.IsCompleted)
+        {
+            return await running;
+        }
+
+        stop.Cancel();
+        throw new TransferException("The server did not answer in time");
+    }
+
+    private bool HasEnded(Task running, Uri address)
+    {
+        for (int polls = 0; polls < MaxPollsPerFrame && !running.IsCompleted && HoldsFrameFor(address); polls++)
+        {
+            Task.WaitAny([running], PollMilliseconds);
+        }
+
+        return running.IsCompleted;
+    }
+}
