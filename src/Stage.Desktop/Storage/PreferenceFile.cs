@@ -1,0 +1,123 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Stage.Desktop.Storage;
+
+/// <summary>The steps of a save, in order. Whichever of them fails or is cut short, a whole file remains.</summary>
+internal enum SaveStep
+{
+    Create,
+    Write,
+    Flush,
+    Replace,
+}
+
+/// <summary>The preferences as one JSON file, replaced atomically, with the last good copy kept beside it.</summary>
+/// <param name="folder">The data folder.</param>
+/// <param name="report">Gets one line for the player when the file is damaged or cannot be written.</param>
+public sealed class PreferenceFile(string folder, Action<string> report) : IPreferenceStore
+{
+    private static readonly JsonSerializerOptions Readable = new()
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private readonly string _path = Path.Combine(folder, "preferences.json");
+    private readonly string _lastGoodPath = Path.Combine(folder, "preferences.last-good.json");
+    private readonly string _draftPath = Path.Combine(folder, "preferences.new.json");
+    private bool _isFailing;
+
+    /// <summary>Lets a test fail a step.</summary>
+    internal Action<SaveStep>? BeforeStep { get; set; }
+
+    public IReadOnlyDictionary<string, object> Load() => Read(_path) ?? Read(_lastGoodPath) ?? [];
+
+    public bool TrySave(IReadOnlyDictionary<string, object> values)
+    {
+        try
+        {
+            Write(values);
+            _isFailing = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (!_isFailing)
+            {
+                report($"The game cannot be saved just now, but play goes on: {error.Message}");
+            }
+
+            _isFailing = true;
+        }
+
+        return !_isFailing;
+    }
+
+    private static object ToValue(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.String => element.GetString()!,
+        JsonValueKind.Number when element.TryGetInt32(out int number) => number,
+        _ => throw new JsonException("A preference is a text or a whole number."),
+    };
+
+    private void Write(IReadOnlyDictionary<string, object> values)
+    {
+        BeforeStep?.Invoke(SaveStep.Create);
+        using (FileStream draft = File.Create(_draftPath))
+        {
+            BeforeStep?.Invoke(SaveStep.Write);
+            JsonSerializer.Serialize(draft, values, Readable);
+            BeforeStep?.Invoke(SaveStep.Flush);
+            draft.Flush(flushToDisk: true);
+        }
+
+        BeforeStep?.Invoke(SaveStep.Replace);
+        if (File.Exists(_path))
+        {
+            File.Replace(_draftPath, _path, _lastGoodPath);
+        }
+        else
+        {
+            File.Move(_draftPath, _path);
+        }
+    }
+
+    private Dictionary<string, object>? Read(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            return document.RootElement.EnumerateObject().ToDictionary(each => each.Name, each => ToValue(each.Value));
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException
+            or IOException or UnauthorizedAccessException)
+        {
+            SetAside(path);
+            return null;
+        }
+    }
+
+    private void SetAside(string path)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
+            .First(candidate => !File.Exists(candidate));
+        string outcome = path == _path && File.Exists(_lastGoodPath)
+            ? "the last good copy is used"
+            : "the game starts afresh";
+        try
+        {
+            File.Move(path, aside);
+            report($"'{path}' is damaged. It was set aside as '{Path.GetFileName(aside)}' and {outcome}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            report($"'{path}' is damaged and could not be set aside; {outcome}.");
+        }
+    }
+}

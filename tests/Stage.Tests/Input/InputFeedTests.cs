@@ -1,0 +1,64 @@
+using Stage.Input;
+
+namespace Stage.Tests.Input;
+
+public sealed class InputFeedTests : IDisposable
+{
+    private static readonly Vector2 Start = new(100, 100);
+
+    private readonly TestWorld _world = new();
+
+    private InputFeed Input => _world.World.Input;
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void Two_clicks_inside_one_frame_arrive_as_two_presses_and_two_releases()
+    {
+        for (int click = 0; click < 2; click++)
+        {
+            Input.Press(Finger.MouseId, Start);
+            Input.Release(Finger.MouseId);
+        }
+
+        Assert.Equal(["Began", "Ended", "Began", "Ended", ""], Phases(5));
+    }
+
+    [Fact]
+    public void A_new_finger_may_tremble_and_is_released_where_it_last_was()
+    {
+        Input.Press(1, Start);
+        _world.Step();
+        Input.Move(1, Start + new Vector2(4, 3));
+        Assert.Equal(["Stationary"], Phases(1));
+        Assert.Equal(Start, Touchscreen.Fingers[0].Position);
+
+        Input.Move(1, Start + new Vector2(50, 0));
+        Input.Release(1);
+
+        Assert.Equal(["Moved", "Ended"], Phases(2));
+        Assert.Equal(Start + new Vector2(50, 0), Touchscreen.Fingers[0].Position);
+    }
+
+    [Fact]
+    public void A_swallowed_finger_never_reaches_the_game_and_a_pause_cancels_the_others()
+    {
+        Input.Swallows = position => position == Start;
+        Input.Press(1, Start);
+        Input.Press(2, Vector2.Zero);
+        Assert.Equal(["Began"], Phases(1));
+        Assert.Equal(2, Touchscreen.AllFingers.Length);
+
+        Input.Move(1, Vector2.Zero);
+        _world.World.Pause(true);
+        _world.World.Pause(false);
+
+        Assert.Equal(["Canceled", ""], Phases(2));
+    }
+
+    private string[] Phases(int frames) => [.. Enumerable.Range(0, frames).Select(_ =>
+    {
+        _world.Step();
+        return string.Join(" ", Touchscreen.Fingers.ToArray().Select(finger => finger.Phase));
+    })];
+}
