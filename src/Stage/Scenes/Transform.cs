@@ -17,6 +17,9 @@ public sealed class Transform : Component
     {
     }
 
+    /// <summary>Raised at the first change of the placement in the world since that was last read.</summary>
+    internal event Action? Moved;
+
     /// <summary>Setting it keeps the placement in the world.</summary>
     public Transform? Parent
     {
@@ -214,6 +217,7 @@ public sealed class Transform : Component
         }
 
         _isStale = true;
+        Moved?.Invoke();
         foreach (Transform child in _children)
         {
             child.MarkStale();
