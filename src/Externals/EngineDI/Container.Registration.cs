@@ -31,7 +31,7 @@ public partial class Container
     public Container RegisterInstance<TBase, TDerived>(TDerived obj, string? name = null)
         where TDerived : class, TBase => RegisterProvider<TBase, TDerived>(new InstanceProvider<TDerived>(obj), name);
 
-    /// <summary>The entity at the path, or its transform or component: found once, and kept even when it dies.</summary>
+    /// <summary>The entity at the path, its transform or component: found once, kept even when it dies.</summary>
     public Container RegisterSceneObject<T>(string path, string? name = null)
         where T : class => RegisterProvider(new ScenePathProvider<T>(path), name);
 

@@ -51,7 +51,7 @@ public static class EventBinder
         return null;
     }
 
-    private static IEnumerable<(MethodInfo Method, EventInfo Event)> Subscriptions(object subscriber, object publisher) =>
+    private static IEnumerable<(MethodInfo, EventInfo)> Subscriptions(object subscriber, object publisher) =>
         from method in subscriber.GetType().GetMethods(PublicInstance)
         from mark in method.GetCustomAttributes<SubscribeAttribute>()
         select (method, FindEvent(publisher.GetType(), mark.Name));

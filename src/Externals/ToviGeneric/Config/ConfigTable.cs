@@ -88,11 +88,11 @@ public abstract partial class ConfigTable : IConfigTable
     public override string ToString() =>
         string.Concat(_table.Select(row => string.Concat(row.Select(cell => cell + " ")) + "\n"));
 
-    /// <summary>Checks a cell's text. A failure is reported under the name of the validator's method.</summary>
+    /// <summary>Checks a cell's text. A failure is reported under the validator's method name.</summary>
     protected bool Validation(int row, int col, Func<string, bool> validator) =>
         ValidateCell(row, col, () => validator(_table[row][col]), validator.Method.Name);
 
-    /// <summary>Checks a cell by its position. A failure is reported under the name of the validator's method.</summary>
+    /// <summary>Checks a cell by its position. A failure is reported under the validator's method name.</summary>
     protected bool Validation(int row, int col, Func<int, int, bool> validator) =>
         ValidateCell(row, col, () => validator(row, col), validator.Method.Name);
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.ExceptionServices;
 
 namespace Tovi.Generic.Extensions;
 
@@ -71,7 +72,7 @@ public static class EnumerableExtensions
         }
         catch (InvalidOperationException wrapper) when (wrapper.InnerException is { } cause)
         {
-            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(cause);
+            ExceptionDispatchInfo.Throw(cause);
         }
 
         return sorted;

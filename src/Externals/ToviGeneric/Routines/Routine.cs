@@ -57,7 +57,7 @@ public class Routine : IRoutine
 
     public override string ToString() => GetType().FullName + (_stack.TryPeek(out var top) ? top.ToString() : "");
 
-    /// <summary>Runs passes until a body yields null, and says whether one did. Every pass steps the children.</summary>
+    /// <summary>Runs passes until a body yields null, and says whether one did. Each pass steps the children.</summary>
     private bool Advance()
     {
         do
