@@ -9,10 +9,10 @@ public static class SoundExtensions
 
     /// <summary>Plays the cue from where a transform is, following it as it moves.</summary>
     public static void Play(this Sound sound, Transform transform) =>
-        ManagerFor(sound)?.Play(sound.ToString(), transform);
+        ManagerFor(sound)?.Play(GroupOf(sound), transform);
 
     public static void PlayWithDelay(this Sound sound, float delay) =>
-        ManagerFor(sound)?.Play(sound.ToString(), delaySeconds: delay);
+        ManagerFor(sound)?.Play(GroupOf(sound), delaySeconds: delay);
 
     /// <summary>Plays the cue unless it is already playing anywhere.</summary>
     public static void PlayAfterStop(this Sound sound) => sound.PlayAfterStopWithDelay(0);
@@ -26,16 +26,19 @@ public static class SoundExtensions
         }
     }
 
-    public static bool IsPlaying(this Sound sound) => ManagerFor(sound)?.IsPlaying(sound.ToString()) ?? false;
+    public static bool IsPlaying(this Sound sound) => ManagerFor(sound)?.IsPlaying(GroupOf(sound)) ?? false;
 
-    public static bool IsLoop(this Sound sound) => ManagerFor(sound)?.IsLoop(sound.ToString()) ?? false;
+    public static bool IsLoop(this Sound sound) => ManagerFor(sound)?.IsLoop(GroupOf(sound)) ?? false;
 
     /// <summary>Stops every instance of the cue.</summary>
-    public static void Stop(this Sound sound) => ManagerFor(sound)?.Stop(sound.ToString());
+    public static void Stop(this Sound sound) => ManagerFor(sound)?.Stop(GroupOf(sound));
 
     /// <summary>Stops the instances of the cue that follow a transform.</summary>
     public static void Stop(this Sound sound, Transform transform) =>
-        ManagerFor(sound)?.Stop(sound.ToString(), transform);
+        ManagerFor(sound)?.Stop(GroupOf(sound), transform);
 
     private static AudioManager? ManagerFor(Sound sound) => sound == Sound.None ? null : AudioManager.Current;
+
+    // Some cues are asked for on every frame, and this way of naming them does not allocate.
+    private static string GroupOf(Sound sound) => Enum.GetName(sound) ?? sound.ToString();
 }

@@ -20,6 +20,7 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>Makes a game audible. Where there is no device this gives null, and the game runs silently.</summary>
     public static SoundDevice? Open(World world)
     {
+        AlsaMessages.Silence();
         var device = new SoundDevice();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) || !device.TryStart())
         {
