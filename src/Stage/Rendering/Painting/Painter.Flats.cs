@@ -99,6 +99,36 @@ public sealed partial class Painter
         return AtOwnSize(picture, PlaneAt(pivot, across, upward), color);
     }
 
+    /// <summary>
+    /// A picture that faces the camera, spread over a grid of points given row by row from the bottom, across the
+    /// screen in world units from the pivot. False while the picture has no pixels yet.
+    /// </summary>
+    internal bool BentBillboard(Picture picture, Vector3 pivot, float scale, ReadOnlySpan<Vector2> grid, int columns)
+    {
+        var plane = PlaneAt(pivot, Lens.ProjectLength(Lens.Right), Lens.ProjectLength(Lens.Up));
+        if (plane.Origin.Z <= 0)
+        {
+            return true;
+        }
+
+        var detail = DetailOf(plane, new Vector2(scale / Rendering.Picture.UnitsPerWorldUnit));
+        if (_rasters.Find(picture, detail) is not { } raster)
+        {
+            return false;
+        }
+
+        var rows = (grid.Length / (columns + 1)) - 1;
+        var ink = Start(raster.Image, raster.IsOpaque, plane, Color.White);
+        for (var index = 0; index < grid.Length; index++)
+        {
+            var (row, column) = Math.DivRem(index, columns + 1);
+            AddVertex(plane.At(grid[index]), raster.Uv(new Vector2((float)column / columns, (float)row / rows)), ink);
+        }
+
+        _list.JoinGrid(columns, rows);
+        return true;
+    }
+
     /// <summary>A picture at its own size in a matrix's XY plane. False while it has no pixels yet.</summary>
     internal bool Upright(Picture picture, in Matrix4x4 toWorld, Color color) =>
         AtOwnSize(picture, PlaneOf(toWorld), color);

@@ -66,8 +66,8 @@ internal sealed class PaintOrder(Lens lens, Painter painter)
             queue = DrawQueue.BeyondHorizon;
         }
 
-        var offset = position - (group?.Transform.Position ?? Vector3.Zero);
-        var nearness = renderer.Bias - (liesOnGround ? 0 : Vector3.Dot(offset, lens.Ahead));
+        var origin = group?.Transform.Position ?? Vector3.Zero;
+        var nearness = liesOnGround ? renderer.Bias : renderer.Nearness(origin, lens.Ahead);
         var key = new SortKey(queue, renderer.DrawOrder, MathF.Round(nearness * DepthStepsPerUnit), renderer.Serial);
         _items.Add(new Item(group is null ? TopLevel : NumberOf(group), key, renderer, ownNumber));
     }

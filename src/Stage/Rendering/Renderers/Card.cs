@@ -1,7 +1,9 @@
+using Stage.Animation;
+
 namespace Stage.Rendering;
 
 /// <summary>A picture in the world, with its pivot on the entity. 100 of the picture's units are one local unit.</summary>
-public class Card : Renderer
+public class Card : Renderer, IPictured
 {
     // A surface fades over this last part of its turn, as a cosine.
     private const float SurfaceFade = 0.18f;
@@ -113,7 +115,8 @@ public class Card : Renderer
         }
     }
 
-    private bool Show(Picture picture, Painter painter)
+    /// <summary>Draws the picture; false while it has no pixels yet.</summary>
+    private protected virtual bool Show(Picture picture, Painter painter)
     {
         var flip = FlipX ? -1 : 1;
         if (Facing is Facing.Ground or Facing.Fixed)

@@ -1,10 +1,12 @@
+using Stage.Animation;
+
 namespace Stage.Rendering;
 
 /// <summary>
 /// Something that cameras draw. There is no depth buffer: renderers are painted by queue, then by order, then from far
 /// to near, and when all that is equal in the order in which they were constructed.
 /// </summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, ITinted
 {
     private const string OwnCopySuffix = " (Instance)";
 
@@ -49,6 +51,12 @@ public abstract class Renderer : Component
     /// <summary>The order that is sorted by, for renderers that work theirs out.</summary>
     public virtual long DrawOrder => Order;
 
+    Color ITinted.Color
+    {
+        get => Tint;
+        set => Tint = value;
+    }
+
     /// <summary>A clone keeps its original's, so that its parts stack as they were written.</summary>
     internal long Serial { get; } = ++_count;
 
@@ -67,6 +75,10 @@ public abstract class Renderer : Component
     }
 
     internal virtual bool IsSeenThrough(Lens lens) => true;
+
+    /// <summary>How much nearer than <paramref name="origin"/> it is sorted, for a camera looking that way.</summary>
+    internal virtual float Nearness(Vector3 origin, Vector3 ahead) =>
+        Bias - Vector3.Dot(Transform.Position - origin, ahead);
 
     internal void DrawWith(Painter painter) => Draw(painter);
 

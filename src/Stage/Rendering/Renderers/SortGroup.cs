@@ -9,6 +9,9 @@ public sealed class SortGroup : Renderer
     /// <summary>Whether depth within the group only sorts, and never shifts a part on the screen. For puppets.</summary>
     public bool IsFlat { get; set; }
 
+    /// <summary>In a flat group, how far a part rises for each unit it is further away.</summary>
+    public float DepthRise { get; set; }
+
     /// <summary>A rectangle of the world's XY plane outside which nothing of the group shows.</summary>
     public Rect? Clip { get; set; }
 
@@ -33,6 +36,7 @@ public sealed class SortGroup : Renderer
         {
             var pivot = Transform.Position;
             lean = IsFlat ? lens.FlatLean : lens.Lean;
+            lean.Z += new Vector4(lens.Up * (DepthRise * lens.Ahead.Z), 0);
             lean.Translation = Vector3.Transform(pivot, outer.Lean) - Vector3.TransformNormal(pivot, lean);
         }
 
