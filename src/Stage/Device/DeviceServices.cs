@@ -19,4 +19,6 @@ public sealed class DeviceServices
     public IHttpTransport Http { get; set; } = new HttpsTransport();
 
     public IAdNetwork Ads { get; set; } = new SampleAdNetwork();
+
+    public IVideoDecoder Video { get; set; } = new FfmpegDecoder();
 }

@@ -19,12 +19,14 @@ public sealed class Transfers : IDisposable
     /// </summary>
     public Func<Uri, bool> HoldsFrameFor { get; set; } = _ => true;
 
+    internal CancellationToken GameOver => _gameOver.Token;
+
     /// <summary>Replaces a file as a whole, so that an interrupted write leaves no stump under its name.</summary>
     public Task WriteFile(string path, byte[] bytes)
     {
-        return RunInBackground(new Uri(Path.GetFullPath(path)), float.PositiveInfinity, Write, CancellationToken.None);
+        return RunOnFile(path, float.PositiveInfinity, Write);
 
-        async Task<bool> Write(Uri address, CancellationToken cancellation)
+        async Task<bool> Write(CancellationToken cancellation)
         {
             string draft = path + ".part";
             await File.WriteAllBytesAsync(draft, bytes, cancellation);
@@ -34,6 +36,10 @@ public sealed class Transfers : IDisposable
     }
 
     public void Dispose() => _gameOver.Cancel();
+
+    /// <exception cref="TransferException">The time ran out.</exception>
+    internal Task<T> RunOnFile<T>(string path, float limitSeconds, Func<CancellationToken, Task<T>> work) =>
+        RunInBackground(new Uri(Path.GetFullPath(path)), limitSeconds, (_, stop) => work(stop), CancellationToken.None);
 
     /// <summary>Gives the result of work with a server on a later frame.</summary>
     /// <exception cref="TransferException">There is no way to the server, or the time ran out.</exception>
@@ -72,7 +78,7 @@ public sealed class Transfers : IDisposable
         }
 
         stop.Cancel();
-        throw new TransferException("The server did not answer in time");
+        throw new TransferException("No answer came in time");
     }
 
     private bool HasEnded(Task running, Uri address)

@@ -1,0 +1,5 @@
+using TarvikGames.AdvertisementPlugin.DTO;
+
+namespace CrossPromo.DTO;
+
+public sealed class Request : BackendRequest;

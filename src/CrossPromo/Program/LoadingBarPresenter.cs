@@ -1,0 +1,27 @@
+namespace CrossPromo.Program;
+
+/// <summary>The bar that shows how far the first download of popup content has come.</summary>
+public sealed class LoadingBarPresenter : Component
+{
+    internal Entity _progressBar = null!;
+
+    private int _max;
+    private int _current;
+
+    public float Fill { get; private set; }
+
+    public void SetActive(bool show) => _progressBar.IsActive = show;
+
+    public void SetMax(int max) => _max = max;
+
+    /// <summary>Counts one step. The bar stays full once the maximum is reached.</summary>
+    public void UpdateAdditiveProgress()
+    {
+        if (_max > 0)
+        {
+            UpdateProgress(++_current, _max);
+        }
+    }
+
+    public void UpdateProgress(int current, int max) => Fill = max == 0 ? 1 : Math.Clamp((float)current / max, 0, 1);
+}

@@ -1,0 +1,30 @@
+namespace Sandbox;
+
+/// <summary>A way for a backend to misbehave.</summary>
+/// <param name="Delay">How long a request is left unanswered.</param>
+/// <param name="Answer">What is sent in place of the proper answer, if anything.</param>
+public sealed record Fault(TimeSpan Delay = default, IResult? Answer = null)
+{
+    private const int SlowSeconds = 10;
+
+    public static Fault Error { get; } = new(Answer: Results.Text("The sandbox was told to fail.", statusCode: 500));
+
+    public static Fault Rubbish { get; } = Saying("<html><body>Welcome to the hotel network</body></html>");
+
+    public static Fault Silence { get; } = new(TimeSpan.FromDays(1));
+
+    public static Fault Slow(double seconds) => new(TimeSpan.FromSeconds(seconds));
+
+    public static Fault Saying(string text) => new(Answer: Results.Text(text));
+
+    /// <exception cref="FormatException">No fault has that name.</exception>
+    public static Fault Parse(string name) => name switch
+    {
+        "error" => Error,
+        "rubbish" => Rubbish,
+        "empty" => Saying(""),
+        "silence" => Silence,
+        "slow" => Slow(SlowSeconds),
+        _ => throw new FormatException($"'{name}' is not a fault: use error, rubbish, empty, silence or slow."),
+    };
+}
