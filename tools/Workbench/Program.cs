@@ -1,1 +1,13 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+using Workbench;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+var root = new RootCommand("Mossle's tools for developers.");
+foreach (ITool tool in Registry.All<ITool>())
+{
+    root.Add(tool.Describe());
+}
+
+return root.Parse(args).Invoke();

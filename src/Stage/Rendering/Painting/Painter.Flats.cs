@@ -94,9 +94,7 @@ public sealed partial class Painter
     /// </summary>
     internal bool Billboard(Picture picture, Vector3 pivot, Vector2 right, Vector2 up, Color color)
     {
-        var across = Lens.ProjectLength((Lens.Right * right.X) + (Lens.Up * right.Y));
-        var upward = Lens.ProjectLength((Lens.Right * up.X) + (Lens.Up * up.Y));
-        return AtOwnSize(picture, PlaneAt(pivot, across, upward), color);
+        return AtOwnSize(picture, PlaneAt(pivot, Lens.ProjectAcross(right), Lens.ProjectAcross(up)), color);
     }
 
     /// <summary>

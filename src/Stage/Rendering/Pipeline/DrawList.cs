@@ -5,6 +5,8 @@ namespace Stage.Rendering;
 /// <summary>One frame as triangles in painting order. It is refilled every frame and keeps its memory.</summary>
 public sealed class DrawList
 {
+    private static readonly Rgba White = Rgba.From(Vector4.One);
+
     private readonly List<DrawVertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<DrawBatch> _batches = [];
@@ -54,7 +56,12 @@ public sealed class DrawList
         _indices.Add(a);
         _indices.Add(b);
         _indices.Add(c);
-        CollectionsMarshal.AsSpan(_batches)[^1].IndexCount += 3;
+        ref var batch = ref CollectionsMarshal.AsSpan(_batches)[^1];
+        var vertices = Vertices;
+        var distance = vertices[a].Position.Z;
+        batch.IndexCount += 3;
+        batch.IsTinted = batch.IsTinted || vertices[a].Color != White || vertices[b].Color != White || vertices[c].Color != White;
+        batch.IsSlanted = batch.IsSlanted || vertices[b].Position.Z != distance || vertices[c].Position.Z != distance;
     }
 
     /// <summary>Joins the last vertices, added row by row, into a grid of so many cells.</summary>

@@ -22,4 +22,11 @@ public readonly record struct DrawState
 }
 
 /// <summary>A run of a draw list's indices that one call can draw.</summary>
-public record struct DrawBatch(DrawState State, int FirstIndex, int IndexCount);
+public record struct DrawBatch(DrawState State, int FirstIndex, int IndexCount)
+{
+    /// <summary>Whether any vertex is other than solid white.</summary>
+    public bool IsTinted { get; set; }
+
+    /// <summary>Whether any triangle has corners at different distances, and so needs perspective within it.</summary>
+    public bool IsSlanted { get; set; }
+}

@@ -66,6 +66,9 @@ internal sealed class Lens
     /// <summary>What a step in the world adds to a projected position.</summary>
     public Vector3 ProjectLength(Vector3 step) => Vector3.TransformNormal(step, _projection);
 
+    /// <summary>The same for a step along <see cref="Right"/> and <see cref="Up"/>.</summary>
+    public Vector3 ProjectAcross(Vector2 step) => new(step / _halfSize, 0);
+
     public Vector2 ToPixels(Vector3 projected) => ((projected.XY / projected.Z) + Vector2.One) * PixelSize / 2;
 
     /// <summary>How many pixels one world unit covers at a distance (which is 1 for an orthographic camera).</summary>
