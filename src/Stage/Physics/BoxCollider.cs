@@ -1,7 +1,7 @@
 namespace Stage.Physics;
 
 /// <summary>A box, which may be flat: rays find one of no thickness.</summary>
-public sealed class BoxCollider : Collider
+public class BoxCollider : Collider
 {
     public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
 

@@ -14,6 +14,9 @@ public enum FramePhase
 
     /// <summary>After the late ticks, when everything is where it will be drawn.</summary>
     Layout,
+
+    /// <summary>After the routines that wait for the end of the frame, before the doomed are destroyed.</summary>
+    End,
 }
 
 /// <summary>A service of the <see cref="World"/> that takes part in every frame.</summary>

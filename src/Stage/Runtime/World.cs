@@ -99,6 +99,7 @@ public sealed class World : IDisposable
 
         Routines.ResumeAtEndOfFrame();
         Life.BeginNewcomers();
+        Run(FramePhase.End);
         Life.DestroyDoomed();
     }
 

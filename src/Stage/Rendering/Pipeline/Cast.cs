@@ -3,6 +3,8 @@ namespace Stage.Rendering;
 /// <summary>Everything in one game that takes part in drawing.</summary>
 internal sealed class Cast
 {
+    private readonly List<Transform> _realms = [];
+
     public event Action<Camera>? CameraDrawing;
 
     public static Cast Current => World.Current.Service<Cast>();
@@ -30,6 +32,21 @@ internal sealed class Cast
         Renderers[renderer.CastIndex] = last;
         last.CastIndex = renderer.CastIndex;
         Renderers.RemoveAt(Renderers.Count - 1);
+    }
+
+    /// <summary>The realms of the enabled cameras, in a list that the next call fills again.</summary>
+    public List<Transform> ListRealms()
+    {
+        _realms.Clear();
+        foreach (var camera in Cameras)
+        {
+            if (camera.Realm is { } realm)
+            {
+                _realms.Add(realm);
+            }
+        }
+
+        return _realms;
     }
 
     public void Announce(Camera camera) => CameraDrawing?.Invoke(camera);

@@ -130,9 +130,11 @@ public sealed class Compositor
 
     private void PrepareUnseen(Camera camera)
     {
+        var realms = Cast.Current.ListRealms();
+        var isMain = camera == Camera.Main;
         foreach (var renderer in Entity.FindComponents<Renderer>(includeInactive: true))
         {
-            if (camera.Sees(renderer.Entity.Layer))
+            if (camera.Sees(renderer, realms, isMain))
             {
                 renderer.Prepare(Tools.Painter);
             }

@@ -16,9 +16,11 @@ internal sealed class PaintOrder(Lens lens, Painter painter)
 
     public void Paint(Camera camera, List<Renderer> renderers)
     {
+        var realms = Cast.Current.ListRealms();
+        var isMain = camera == Camera.Main;
         foreach (var renderer in renderers)
         {
-            if (camera.Sees(renderer.Entity.Layer) && renderer.IsSeenThrough(lens))
+            if (camera.Sees(renderer, realms, isMain) && renderer.IsSeenThrough(lens))
             {
                 Add(renderer, ownNumber: TopLevel);
             }

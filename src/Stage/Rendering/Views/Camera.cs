@@ -42,6 +42,12 @@ public sealed class Camera : Component
     /// <summary>A bit for each layer that the camera sees.</summary>
     public int LayerMask { get; set; } = ~0;
 
+    /// <summary>
+    /// What is on and below this is seen by this camera alone. A camera with a realm sees nothing outside it,
+    /// unless it is the main one.
+    /// </summary>
+    public Transform? Realm { get; set; }
+
     /// <summary>The colour drawn first, or null to draw over the cameras below.</summary>
     public Color? Background { get; set; }
 
@@ -83,6 +89,27 @@ public sealed class Camera : Component
     {
         var target = Target ?? throw new InvalidOperationException($"{Entity.Name} has no target to render into.");
         target.LastPicture = World.Current.Service<Compositor>().Capture(this);
+    }
+
+    internal bool Sees(Renderer renderer, List<Transform> realms, bool isMain)
+    {
+        if (!Sees(renderer.Entity.Layer))
+        {
+            return false;
+        }
+
+        for (var level = renderer.Transform; level is not null; level = level.Parent)
+        {
+            foreach (var realm in realms)
+            {
+                if (realm == level)
+                {
+                    return realm == Realm;
+                }
+            }
+        }
+
+        return Realm is null || isMain;
     }
 
     internal Vector2 HalfSizeAt(float distance) => new Vector2(Aspect, 1)

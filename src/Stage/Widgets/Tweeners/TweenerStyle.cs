@@ -1,0 +1,8 @@
+namespace Stage.Widgets;
+
+public enum TweenerStyle
+{
+    Once,
+    Loop,
+    PingPong,
+}
