@@ -25,7 +25,10 @@ public static class Log
 
     public static void Info(string message) => Written?.Invoke(new LogEntry(LogLevel.Info, message));
 
-    public static void Warning(string message) => Written?.Invoke(new LogEntry(LogLevel.Warning, message));
+    public static void Warning(string message) => Warning(message, context: null);
+
+    public static void Warning(string message, StageObject? context) =>
+        Written?.Invoke(new LogEntry(LogLevel.Warning, message) { Context = context });
 
     public static void Error(string message) => Error(message, context: null);
 

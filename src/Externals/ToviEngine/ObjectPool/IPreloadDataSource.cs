@@ -1,0 +1,6 @@
+namespace Tovi.Engine.ObjectPool;
+
+public interface IPreloadDataSource
+{
+    IEnumerable<PoolPreloadData> PoolPreloadData { get; }
+}
