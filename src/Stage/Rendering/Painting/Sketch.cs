@@ -20,6 +20,9 @@ public enum SketchSpace
     /// <summary>World points, seen through the main camera.</summary>
     World,
 
+    /// <summary>The same, but over the ground only: whatever stands on it hides them.</summary>
+    AmongThings,
+
     /// <summary>Pixels from the screen's bottom left, over everything.</summary>
     Screen,
 }

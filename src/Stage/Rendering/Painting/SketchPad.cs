@@ -7,8 +7,17 @@ internal sealed class SketchPad
 
     private readonly List<SketchMark> _marks = [];
     private double _tidiedAt = -1;
+    private Underlay? _underlay;
 
-    public void Add(SketchMark mark) => CurrentMarks().Add(mark);
+    public void Add(SketchMark mark)
+    {
+        CurrentMarks().Add(mark);
+        if (mark.Space == SketchSpace.AmongThings && !_underlay.IsAlive())
+        {
+            _underlay = Entity.Create("Sketch").Add(new Underlay(this) { Queue = DrawQueue.Standing - 1 });
+            _underlay.Entity.KeepAcrossLoads();
+        }
+    }
 
     public List<SketchMark> CurrentMarks()
     {
@@ -27,17 +36,22 @@ internal sealed class SketchPad
         var isMain = camera == (Camera.Main ?? camera);
         foreach (var mark in CurrentMarks())
         {
-            if (mark.Space == SketchSpace.World ? isMain : isTop)
+            if (mark.Space == SketchSpace.World && isMain)
             {
-                Paint(painter, camera, mark);
+                Paint(painter, mark);
+            }
+            else if (mark.Space == SketchSpace.Screen && isTop)
+            {
+                Vector3 InWorld(Vector3 point) => camera.ScreenToWorld(point.WithZ(1));
+                var third = mark.C is { } corner ? InWorld(corner) : (Vector3?)null;
+                Paint(painter, mark with { A = InWorld(mark.A), B = InWorld(mark.B), C = third });
             }
         }
     }
 
-    private static void Paint(Painter painter, Camera camera, SketchMark mark)
+    private static void Paint(Painter painter, SketchMark mark)
     {
-        Vector3 InWorld(Vector3 point) => mark.Space == SketchSpace.World ? point : camera.ScreenToWorld(point.WithZ(1));
-        Vertex Corner(Vector3 point) => new(InWorld(point), default, mark.Color);
+        Vertex Corner(Vector3 point) => new(point, default, mark.Color);
 
         if (mark.C is { } third)
         {
@@ -45,7 +59,22 @@ internal sealed class SketchPad
             return;
         }
 
-        var width = LinePixels / painter.Lens.PixelsPerUnit(painter.Lens.Project(InWorld(mark.A)).Z);
-        painter.Line(InWorld(mark.A), InWorld(mark.B), width, mark.Color);
+        var width = LinePixels / painter.Lens.PixelsPerUnit(painter.Lens.Project(mark.A).Z);
+        painter.Line(mark.A, mark.B, width, mark.Color);
+    }
+
+    /// <summary>Takes a place in the paint order for the marks that can be hidden.</summary>
+    private sealed class Underlay(SketchPad pad) : Renderer
+    {
+        protected override void Draw(Painter painter)
+        {
+            foreach (var mark in pad.CurrentMarks())
+            {
+                if (mark.Space == SketchSpace.AmongThings)
+                {
+                    Paint(painter, mark);
+                }
+            }
+        }
     }
 }
