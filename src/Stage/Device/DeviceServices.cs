@@ -10,6 +10,10 @@ public sealed class DeviceServices
 
     public AppFacts App { get; set; } = new();
 
+    public MachineFacts Machine { get; set; } = new();
+
+    public GraphicsFacts Graphics { get; set; } = new();
+
     public bool IsOnline { get; set; } = true;
 
     public IBrowser Browser { get; set; } = new RecordingBrowser();

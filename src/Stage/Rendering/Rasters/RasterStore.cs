@@ -1,3 +1,5 @@
+using Stage.Device;
+
 namespace Stage.Rendering;
 
 /// <summary>
@@ -79,6 +81,7 @@ internal sealed class RasterStore(IGraphicsDevice device)
     public Raster? Find(Picture picture, float scale)
     {
         var entry = EntryOf(picture);
+        scale *= Quality.Current.ArtDetail;
         scale = Math.Min(Math.Max(scale, LeastScale * ScreenScale), LargestScale(picture));
         var best = Nearest(entry.Rasters, scale);
         var fits = best is not null && scale <= best.Scale * MostStretch && best.Scale <= scale * MostShrink;

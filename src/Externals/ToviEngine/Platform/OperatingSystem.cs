@@ -1,0 +1,8 @@
+namespace Tovi.Engine.Platform;
+
+public enum OperatingSystem
+{
+    iOS,
+    Android,
+    Unknown,
+}

@@ -1,0 +1,8 @@
+namespace Tovi.Engine.Platform;
+
+public enum ScreenResolution
+{
+    SD,
+    HD,
+    SHD,
+}

@@ -1,0 +1,7 @@
+namespace Tovi.Engine.Platform;
+
+public enum ShadowsType
+{
+    MultiBlob,
+    Rendered,
+}
