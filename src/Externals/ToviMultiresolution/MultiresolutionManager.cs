@@ -1,6 +1,7 @@
 using Stage.Rendering;
 using Stage.Widgets;
 using Tovi.Generic;
+using WidgetUi.Multiresolution;
 using static Tovi.Multiresolution.MultiresolutionData;
 
 namespace Tovi.Multiresolution;
@@ -97,9 +98,9 @@ public class MultiresolutionManager : IMultiresolutionManager
 
     private static void SwitchAtlases()
     {
-        foreach (Atlas atlas in Atlas.Loaded)
+        foreach (MultiresolutionAtlas atlas in Atlas.Loaded.OfType<MultiresolutionAtlas>())
         {
-            atlas.MarkChanged();
+            atlas.ForceUpdateMultiresolution();
         }
     }
 

@@ -9,8 +9,6 @@ internal sealed class WidgetSystem : IFrameSystem
 
     public static WidgetSystem Current => World.Current.Service<WidgetSystem>();
 
-    public IReadOnlyList<WidgetRoot> Roots => _roots;
-
     public TouchRouter Router { get; }
 
     /// <summary>A widget has appeared that no layout has seen yet.</summary>

@@ -1,0 +1,13 @@
+using Stage.Widgets;
+
+namespace WidgetUi;
+
+/// <summary>Logs a text whenever the button on its entity is clicked.</summary>
+public class SendButtonClickEvent : Component
+{
+    internal string _event = "";
+
+    public void OnButtonPressed() => Log.Info(_event);
+
+    protected override void OnCreated() => Require<Button>().AddListener(OnButtonPressed);
+}
