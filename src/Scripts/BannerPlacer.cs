@@ -72,5 +72,7 @@ public sealed partial class BannerPlacer : Component
         }
 
         Entity.KeepAcrossLoads();
+        _bannerCanvas?.SortOrder = SortOrder;
+        SetActiveExampleBanner(false);
     }
 }

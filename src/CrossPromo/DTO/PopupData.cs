@@ -9,7 +9,7 @@ namespace CrossPromo.DTO;
 /// <param name="path">Where the content file is cached.</param>
 public sealed record PopupData(string? name, string link, byte[] body, string path)
 {
-    public Picture? background { get; init; }
+    public Texture? background { get; init; }
 
-    public Picture? play_button { get; init; }
+    public Texture? play_button { get; init; }
 }

@@ -1,14 +1,15 @@
+using Stage.Canvas;
+
 namespace CrossPromo.Program;
 
 /// <summary>The bar that shows how far the first download of popup content has come.</summary>
 public sealed class LoadingBarPresenter : Component
 {
     internal Entity _progressBar = null!;
+    internal CanvasImage _fill = null!;
 
     private int _max;
     private int _current;
-
-    public float Fill { get; private set; }
 
     public void SetActive(bool show) => _progressBar.IsActive = show;
 
@@ -23,5 +24,7 @@ public sealed class LoadingBarPresenter : Component
         }
     }
 
-    public void UpdateProgress(int current, int max) => Fill = max == 0 ? 1 : Math.Clamp((float)current / max, 0, 1);
+    public void UpdateProgress(int current, int max) => _fill.FillAmount = max == 0 ? 1 : (float)current / max;
+
+    protected override void OnCreated() => _fill.FillAmount = 0;
 }

@@ -128,7 +128,7 @@ public sealed partial class PopupManager
         }
     }
 
-    private async Task<Picture?> TryLoadSprite(FtpCreds creds, string serverFilePath)
+    private async Task<Texture?> TryLoadSprite(FtpCreds creds, string serverFilePath)
     {
         if (FileUtils.ConstructCacheFilePath(serverFilePath) is not { } cachePath)
         {

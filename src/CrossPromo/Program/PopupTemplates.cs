@@ -1,4 +1,6 @@
+using Stage.Canvas;
 using Stage.Device;
+using Stage.Widgets;
 
 namespace CrossPromo.Program;
 
@@ -10,7 +12,17 @@ internal static class PopupTemplates
         typeof(PopupManager),
         typeof(ViewPresenterFactory),
         typeof(GamePause),
+        typeof(ImageViewPresenter),
+        typeof(VideoViewPresenter),
         typeof(VideoPlayer),
+        typeof(CanvasRoot),
+        typeof(ControlGroup),
+        typeof(CanvasImage),
+        typeof(CanvasText),
+        typeof(CanvasButton),
+        typeof(CanvasMask),
+        typeof(Widget),
+        typeof(AspectFitter),
     ];
 
     /// <exception cref="InvalidDataException">

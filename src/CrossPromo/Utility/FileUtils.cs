@@ -52,8 +52,7 @@ public static class FileUtils
 
     public static bool TryLoadTexture(string filePath, [NotNullWhen(true)] out Texture? texture)
     {
-        var decoded = new Texture(1, 1);
-        texture = TryLoadFile(filePath, out var bytes) && decoded.TryDecode(bytes) ? decoded : null;
+        texture = TryLoadFile(filePath, out var bytes) ? LoadSprite(bytes) : null;
         return texture is not null;
     }
 
@@ -62,6 +61,6 @@ public static class FileUtils
         TrySaveFile(filePath, texture.EncodePng()).Forget();
     }
 
-    /// <summary>Decodes a PNG or JPEG into a picture with its pivot at the centre; null when it is neither.</summary>
-    public static Picture? LoadSprite(byte[] bytes) => DecodedPicture.From(bytes);
+    /// <summary>Decodes a PNG or JPEG; null when it is neither.</summary>
+    public static Texture? LoadSprite(byte[] bytes) => Texture.Decode(bytes);
 }

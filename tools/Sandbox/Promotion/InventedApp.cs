@@ -11,14 +11,17 @@ public sealed class InventedApp
 
     private static readonly SKSizeI PosterSize = new(800, 450);
 
+    private readonly string _title;
     private readonly string _art;
     private readonly Lazy<byte[]> _poster;
     private readonly Lazy<byte[]> _clip;
     private readonly Lazy<byte[]> _button;
     private readonly Lazy<byte[]> _background;
 
-    private InventedApp(string name)
+    private InventedApp(string title)
     {
+        string name = title.Replace(" ", "");
+        _title = title;
         Id = name.ToLowerInvariant();
         _art = $"Promo/{name}";
         _poster = new(() => Studio.Png(PosterSize, canvas => PaintPoster(canvas, phase: 0)));
@@ -27,7 +30,7 @@ public sealed class InventedApp
         _background = new(() => Studio.Png($"{_art}/Wallpaper"));
     }
 
-    public static IReadOnlyList<InventedApp> All { get; } = [new("BubbleSub"), new("StarSnail"), new("BerryBakery")];
+    public static IReadOnlyList<InventedApp> All { get; } = [new("Bubble Sub"), new("Star Snail"), new("Berry Bakery")];
 
     public string Id { get; }
 
@@ -50,8 +53,8 @@ public sealed class InventedApp
         float angle = phase * MathF.Tau;
         canvas.Translate(PosterSize.Width / 2f, PosterSize.Height / 2f);
         Studio.Paint(canvas, $"{_art}/Scene");
-        Studio.Paint(canvas, $"{_art}/Title", y: -155);
-        canvas.Translate(70 * MathF.Sin(angle), 50 - 16 * MathF.Sin(2 * angle));
+        Studio.PaintTitle(canvas, _title, baseline: -126);
+        canvas.Translate(70 * MathF.Sin(angle), 45 - 14 * MathF.Sin(2 * angle));
         canvas.RotateDegrees(5 * MathF.Sin(2 * angle));
         Studio.Paint(canvas, $"{_art}/Hero");
     }

@@ -9,12 +9,27 @@ namespace Sandbox;
 /// <summary>Makes the files that a real content server would hold out of the game's drawings.</summary>
 internal static class Studio
 {
-    /// <summary>Paints a drawing with its pivot at the canvas's origin, or so far below it.</summary>
-    public static void Paint(SKCanvas canvas, string art, float y = 0)
+    private static readonly SKColor Ink = SKColor.Parse("#4a3140");
+    private static readonly SKColor Cream = SKColor.Parse("#fff7e6");
+    private static readonly Lazy<SKTypeface> TitleFace = new(() =>
+        SKTypeface.FromFile(Path.Combine(Resources.AssetsFolder, "fonts", "OpenSans-ExtraBold.ttf")));
+
+    /// <summary>Paints a drawing with its pivot at the canvas's origin.</summary>
+    public static void Paint(SKCanvas canvas, string art)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(0, y);
         Art.Get(art).Paint(canvas);
+    }
+
+    /// <summary>Paints centred cream letters with an ink outline.</summary>
+    public static void PaintTitle(SKCanvas canvas, string title, float baseline)
+    {
+        using var font = new SKFont(TitleFace.Value, size: 64);
+        using var outline = new SKPaint { Color = Ink, IsAntialias = true, IsStroke = true, StrokeWidth = 12 };
+        using var fill = new SKPaint { Color = Cream, IsAntialias = true };
+        outline.StrokeJoin = SKStrokeJoin.Round;
+        canvas.DrawText(title, 0, baseline, SKTextAlign.Center, font, outline);
+        canvas.DrawText(title, 0, baseline, SKTextAlign.Center, font, fill);
     }
 
     public static byte[] Png(string art, float scale = 1)

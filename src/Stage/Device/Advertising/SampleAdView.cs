@@ -1,3 +1,5 @@
+using Stage.Widgets;
+
 namespace Stage.Device;
 
 /// <summary>
@@ -17,7 +19,8 @@ public sealed class SampleAdView : Component
 
     public Entity? CloseButton { get; init; }
 
-    public BannerPosition Position { get; private set; }
+    /// <summary>A banner's rectangle, which is kept against an edge of the screen.</summary>
+    public Widget? Strip { get; init; }
 
     internal string? PrivacyLink { get; set; }
 
@@ -47,7 +50,21 @@ public sealed class SampleAdView : Component
 
     internal void Arrange(BannerOptions options)
     {
-        Position = options.Position;
+        Vector2 corner = options.Position switch
+        {
+            BannerPosition.TopLeft => new(0, 1),
+            BannerPosition.TopCenter => new(0.5f, 1),
+            BannerPosition.TopRight => new(1, 1),
+            BannerPosition.BottomLeft => new(0, 0),
+            BannerPosition.BottomRight => new(1, 0),
+            _ => new(0.5f, 0),
+        };
+        if (Strip is not null)
+        {
+            Vector2 inwards = (new Vector2(0.5f) - corner) * Strip.Size;
+            Strip.Anchors = Anchors.Pin(corner.X, corner.Y, inwards.X, inwards.Y);
+        }
+
         CloseButton?.IsActive = options.HasCloseButton;
     }
 

@@ -14,7 +14,7 @@ public sealed class ContentBundle : IDisposable
     private const int LargestEntryBytes = 16 * 1024 * 1024;
 
     private readonly ZipArchive _archive;
-    private readonly Dictionary<string, Picture> _pictures = [];
+    private readonly Dictionary<string, Texture> _pictures = [];
 
     private ContentBundle(ZipArchive archive)
     {
@@ -64,11 +64,11 @@ public sealed class ContentBundle : IDisposable
     /// <summary>What was made from the bundle lives on.</summary>
     public void Dispose() => _archive.Dispose();
 
-    private Picture LoadPicture(string name)
+    private Texture LoadPicture(string name)
     {
-        if (!_pictures.TryGetValue(name, out Picture? picture))
+        if (!_pictures.TryGetValue(name, out Texture? picture))
         {
-            picture = DecodedPicture.From(Read(name)) ?? throw new InvalidDataException($"'{name}' is not a picture.");
+            picture = Texture.Decode(Read(name)) ?? throw new InvalidDataException($"'{name}' is not a picture.");
             _pictures[name] = picture;
         }
 

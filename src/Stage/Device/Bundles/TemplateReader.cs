@@ -5,12 +5,12 @@ using Stage.Rendering;
 namespace Stage.Device;
 
 /// <summary>
-/// Builds a draft from JSON. An entity is <c>{ "name", "active", "components", "children" }</c>, where the components
+/// Builds a draft from JSON. An entity is <c>{ "name", "active", "at", "components", "children" }</c>. The components
 /// are an object of type names, each with the editor values to set. A value is a flag, a number, a text, an
 /// enumeration member, an array of numbers (a vector, a colour), a picture's file name, or the name of an entity of
 /// the same template, for a reference to it or to one of its components. No method is ever named or bound.
 /// </summary>
-internal sealed class TemplateReader(IEnumerable<Type> allowedComponents, Func<string, Picture> loadPicture)
+internal sealed class TemplateReader(IEnumerable<Type> allowedComponents, Func<string, Texture> loadPicture)
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -34,6 +34,9 @@ internal sealed class TemplateReader(IEnumerable<Type> allowedComponents, Func<s
         return template;
     }
 
+    private static Component Create(Type type) =>
+        (Component)Activator.CreateInstance(type, Members | BindingFlags.OptionalParamBinding, null, [], null)!;
+
     private static bool IsEditorField(FieldInfo field) => (field.IsAssembly || field.IsPublic) && !field.IsInitOnly;
 
     /// <summary>A component whose required reference is unset would fail later, where nobody can fall back.</summary>
@@ -54,13 +57,18 @@ internal sealed class TemplateReader(IEnumerable<Type> allowedComponents, Func<s
         var entity = new Entity(node.GetProperty("name").GetString()!);
         _entities.Add(entity.Name, entity);
         entity.IsActive = !node.TryGetProperty("active", out JsonElement active) || active.GetBoolean();
+        if (node.TryGetProperty("at", out JsonElement place))
+        {
+            entity.Transform.LocalPosition = new Vector3(place[0].GetSingle(), place[1].GetSingle(), 0);
+        }
+
         if (node.TryGetProperty("components", out JsonElement components))
         {
             foreach (JsonProperty described in components.EnumerateObject())
             {
                 Type type = _allowed.GetValueOrDefault(described.Name)
                     ?? throw new InvalidDataException($"A '{described.Name}' is not allowed in this template.");
-                _components.Add((entity.Add((Component)Activator.CreateInstance(type)!), described.Value));
+                _components.Add((entity.Add(Create(type)), described.Value));
             }
         }
 
@@ -98,7 +106,7 @@ internal sealed class TemplateReader(IEnumerable<Type> allowedComponents, Func<s
         _ when type == typeof(int) => value.GetInt32(),
         _ when type == typeof(float) => value.GetSingle(),
         _ when type == typeof(string) => value.GetString() ?? "",
-        _ when type == typeof(Picture) => loadPicture(value.GetString()!),
+        _ when type == typeof(Texture) => loadPicture(value.GetString()!),
         _ when type == typeof(Entity) => _entities[value.GetString()!],
         _ when type.IsAssignableTo(typeof(Component)) =>
             _entities[value.GetString()!].Components.First(type.IsInstanceOfType),

@@ -48,6 +48,13 @@ public sealed class Texture : Asset
     /// <summary>A drawing as a repeating texture, rasterised for the screen's size when it is first shown.</summary>
     public static Texture FromArt(string name) => new(Art.Get(name));
 
+    /// <summary>A PNG or JPEG image as a new texture; null when the bytes are neither.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> encoded)
+    {
+        var texture = new Texture(1, 1);
+        return texture.TryDecode(encoded) ? texture : null;
+    }
+
     public Rgba GetPixel(int x, int y) => Pixels[(y * Width) + x];
 
     public Rgba[] GetPixels() => Pixels.ToArray();
@@ -64,7 +71,9 @@ public sealed class Texture : Asset
         Replace(Width, Height, _pixels);
     }
 
-    /// <summary>Takes the size and pixels of a PNG or JPEG image. Unreadable bytes leave the texture as it was.</summary>
+    /// <summary>
+    /// Takes the size and pixels of a PNG or JPEG image. Unreadable bytes leave the texture as it was.
+    /// </summary>
     public bool TryDecode(ReadOnlySpan<byte> encoded)
     {
         using var data = SKData.CreateCopy(encoded);

@@ -1,3 +1,4 @@
+using Stage.Canvas;
 using Stage.Device;
 
 namespace TarvikGames.AdvertisementPlugin;
@@ -6,6 +7,8 @@ namespace TarvikGames.AdvertisementPlugin;
 public sealed class InternetChecker : Component
 {
     private const float CheckSeconds = 1f;
+
+    internal ControlGroup _canvasGroup = null!;
 
     private bool _isOpened;
 
@@ -34,5 +37,6 @@ public sealed class InternetChecker : Component
     private void SetOpened(bool isOpened)
     {
         _isOpened = isOpened;
+        _canvasGroup.SetShown(isOpened);
     }
 }
