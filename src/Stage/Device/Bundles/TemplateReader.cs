@@ -34,8 +34,12 @@ internal sealed class TemplateReader(IEnumerable<Type> allowedComponents, Func<s
         return template;
     }
 
-    private static Component Create(Type type) =>
-        (Component)Activator.CreateInstance(type, Members | BindingFlags.OptionalParamBinding, null, [], null)!;
+    private static Component Create(Type type)
+    {
+        ConstructorInfo plain = type.GetConstructors()
+            .First(each => each.GetParameters().All(given => given.IsOptional));
+        return (Component)plain.Invoke([.. plain.GetParameters().Select(parameter => parameter.DefaultValue)]);
+    }
 
     private static bool IsEditorField(FieldInfo field) => (field.IsAssembly || field.IsPublic) && !field.IsInitOnly;
 

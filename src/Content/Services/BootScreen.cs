@@ -1,0 +1,44 @@
+using Content.Heroes;
+using Stage.Canvas;
+using Stage.Rendering;
+using Stage.Widgets;
+using static Content.Services.CanvasParts;
+
+namespace Content.Services;
+
+/// <summary>What the child watches while a boot talks to its servers: the heroes, waiting on a lawn.</summary>
+internal static class BootScreen
+{
+    public static Entity Waiting(out CanvasImage spinner) => Entity("Boot Screen",
+        new CanvasRoot { SortOrder = CanvasOrder.BootScreen },
+        Meadow(),
+        Standing(Hero.Fumla, -250),
+        Standing(Hero.Vud, 250),
+        Standing(Hero.Borri, 0),
+        Entity("Spinner", new CanvasImage("Boot/Parts/Spinner").As(out spinner)).At(0, 215).Scaled(1.2f));
+
+    /// <summary>Scenery wide enough for any screen.</summary>
+    public static Entity Meadow() => Entity("Meadow",
+        Entity("Sky", new SpriteWidget("Boot/Parts/Sky") { Anchors = Anchors.FillScreen() }),
+        Entity("Land",
+            new ScreenFitter(1760, 720) { Covers = true },
+            Sprite("Map/Backdrop/Sun").At(-400, 250).Scaled(0.7f),
+            Sprite("Map/Backdrop/BigCloud").At(330, 240).Scaled(0.7f).Drifting(40, 0, seconds: 7),
+            Sprite("Map/Backdrop/SmallCloud").At(-230, 150).Scaled(0.7f).Drifting(-30, 0, seconds: 5),
+            Sprite("Map/Backdrop/LongCloud").At(-720, 190).Scaled(0.7f).Drifting(30, 0, seconds: 8),
+            Entity("Hills", new SpriteWidget("Map/Backdrop/Hills") { Color = Color.Hex(0xb4e3c4) })
+                .At(0, -110).Scaled(0.9f),
+            Sprite("Boot/Parts/Lawn").At(0, -362),
+            Sprite("Map/Meadow/AppleTree").At(-530, -175).Scaled(0.7f),
+            Sprite("Map/Meadow/CherryTree").At(560, -165).Scaled(0.66f),
+            Sprite("Map/Meadow/Birch").At(-770, -200).Scaled(0.7f),
+            Sprite("Map/Meadow/BerryBush").At(740, -210).Scaled(0.8f),
+            Sprite("Map/Meadow/Tulips").At(-420, -320).Scaled(0.9f),
+            Sprite("Map/Meadow/Daisies").At(420, -315).Scaled(0.9f),
+            Sprite("Map/Meadow/Buttercups").At(590, -335),
+            Sprite("Map/Meadow/Forgetmenots").At(-590, -340),
+            Sprite("Map/Meadow/PinkButterfly").At(400, 20).Scaled(0.6f).Drifting(-30, 40, seconds: 1.7f)));
+
+    private static Entity Standing(Hero hero, float x) =>
+        Entity(hero.Name, new PropWidget(), hero.OnShow().Scaled(0.85f * Picture.UnitsPerWorldUnit)).At(x, -230);
+}

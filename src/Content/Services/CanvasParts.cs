@@ -1,0 +1,77 @@
+using Stage.Animation;
+using Stage.Canvas;
+using Stage.Rendering;
+using Stage.Widgets;
+using Tovi.Audio;
+
+namespace Content.Services;
+
+/// <summary>The pieces of the windows that stand around the game: boot screens, advertisements and popups.</summary>
+internal static class CanvasParts
+{
+    public static readonly Color Ink = Color.Hex(0x4a3140);
+    public static readonly Color Cream = Color.Hex(0xfff7e6);
+    public static readonly Color Sand = Color.Hex(0xf6e2b0);
+    public static readonly Color Bark = Color.Hex(0x9a6440);
+    public static readonly Color Moss = Color.Hex(0x57a84f);
+    public static readonly Color Water = Color.Hex(0x3aa0d8);
+    public static readonly Color Berry = Color.Hex(0xf2605c);
+    public static readonly Color Lilac = Color.Hex(0xa182e6);
+
+    public static Entity Sprite(string art, params object?[] parts) =>
+        Entity(art[(art.LastIndexOf('/') + 1)..], new SpriteWidget(art), parts);
+
+    /// <summary>A picture that covers the screen and lets no touch through.</summary>
+    public static Entity Wallpaper(CanvasImage picture, params object?[] parts) =>
+        Entity("Wallpaper", picture, new AspectFitter { Covers = true }, parts);
+
+    public static Entity Veil() =>
+        Entity("Veil", new ColorWidget(Ink.WithAlpha(0.45f)) { Anchors = Anchors.FillScreen(), CatchesTouches = true });
+
+    public static Entity Board(float width, float height, params object?[] parts) => Entity("Board",
+        new SpriteWidget("Boot/Parts/Board") { Borders = Borders.All(70), Size = new Vector2(width, height) },
+        parts);
+
+    /// <summary>A text in the player's language, which shrinks to fit its box.</summary>
+    public static Entity Words(string key, float fontSize, Vector2 box, Color color, bool isBold = true) => Entity(key,
+        new CanvasText { FontSize = fontSize, Size = box, Color = color, IsBold = isBold },
+        new LocalisedLabel(key));
+
+    /// <summary>A button's own parts. It answers with a sound, and then does what it is bound to.</summary>
+    public static object[] Tappable(out CanvasButton button, Action? click = null)
+    {
+        button = new CanvasButton { Clicked = { new TapSound().As(out TapSound sound).OnClick } };
+        if (click is not null)
+        {
+            button.Clicked.Add(click);
+        }
+
+        return [button, sound];
+    }
+
+    /// <summary>A round button that catches touches a little beyond its picture.</summary>
+    public static Entity RoundButton(string name, string art, out CanvasButton button, Action? click = null)
+    {
+        // The size is fixed here, so that a downloaded picture of any size can take the drawing's place.
+        var picture = new CanvasImage(art) { Size = Art.Get(art).Size, TouchPadding = 10 };
+        return Entity(name, picture, Tappable(out button, click));
+    }
+
+    public static Entity Pill(string name, Vector2 size, Color color, Entity caption, object[] button) => Entity(name,
+        new CanvasImage("Boot/Parts/Pill") { Borders = Borders.All(36), Size = size, Color = color },
+        button,
+        caption.At(0, 3));
+
+    public static ScaleTweener PopsUp() => new() { From = new Vector3(0.7f, 0.7f, 1), Ease = Ease.Overshoot };
+
+    /// <summary>Moves to and fro for ever, by an offset from where it stands.</summary>
+    public static Entity Drifting(this Entity entity, float x, float y, float seconds) => entity.With(
+        new PositionTweener
+        {
+            From = entity.Transform.LocalPosition,
+            To = entity.Transform.LocalPosition + new Vector3(x, y, 0),
+            Duration = seconds,
+            Ease = Ease.InOut,
+            Style = TweenerStyle.PingPong,
+        });
+}
