@@ -1,3 +1,5 @@
+using Content.Heroes;
+using Stage.Animation;
 using Stage.Rendering;
 using static Content.Build;
 
@@ -20,6 +22,16 @@ internal static class Meadow
         Entity(Camera.MainName, camera).At(0, 8, -16).Turned(x: 20).Spawn();
         Entity("Meadow", new Fog { Color = Color.Hex(0xd9f0e2), Start = 20, End = 45 }, Ground(), Scenery(cardsInView)).Spawn();
         return camera;
+    }
+
+    /// <summary>Adds the three heroes, running on the spot in three directions and tilted as on the map.</summary>
+    public static void SpawnHeroes()
+    {
+        foreach (var (index, hero) in Hero.All.Index())
+        {
+            Entity puppet = hero.Puppet().With(new Animator(hero.Run)).Turned(y: 230 - (index * 60));
+            Entity("Hero", puppet).At((index - 1) * 4, 0, -1).Turned(x: 18).Spawn();
+        }
     }
 
     private static Entity Ground()

@@ -28,7 +28,7 @@ internal sealed class Borri : Hero
     public override IReadOnlyList<Clip> Fidgets { get; } =
     [
         // Bounces like a ball, higher each time.
-        Clip.InTurn(Clip.Of(Bones.Figure).Hop(0.2f, 0.4f), Clip.Of(Bones.Figure).Hop(0.4f, 0.5f), Moves.Leap(0.9f, 0.7f))
+        Clip.Of(Bones.Figure).Hop(0.2f, 0.4f).Then(Clip.Of(Bones.Figure).Hop(0.4f, 0.5f)).Then(Moves.Leap(0.9f, 0.7f))
             .Face((0.4, Mood.Excited), (1, Mood.Laughing)).Settle(0.1f),
 
         // Peers up at his sprout, which tickles him into a sneeze.
@@ -56,10 +56,10 @@ internal sealed class Borri : Hero
             "Ball",
             Piece($"{Art}/Body"),
             Mark($"{Art}/Belly", Globe).At(0, -0.58f),
-            Behind(Mark($"{Art}/Coat", Globe).At(0, 0.08f)),
+            Behind(Mark($"{Art}/Coat", Globe).At(0, 0.04f)),
             Burrs(count: 9, degreesBack: 8, spreadDegrees: 200, "Burr"),
-            Burrs(count: 8, degreesBack: 36, spreadDegrees: 232, "BackBurr"),
-            Burrs(count: 5, degreesBack: 62, spreadDegrees: 250, "BackBurr"),
+            Burrs(count: 8, degreesBack: 40, spreadDegrees: 232, "BackBurr"),
+            Burrs(count: 6, degreesBack: 66, spreadDegrees: 280, "BackBurr"),
             Burrs(count: 1, degreesBack: 96, spreadDegrees: 0, "BackBurr"),
             Entity(
                 Head,
@@ -85,7 +85,7 @@ internal sealed class Borri : Hero
         Enumerable.Range(0, count).Select(index =>
         {
             var around = count > 1 ? spreadDegrees * ((float)index / (count - 1) - 0.5f) : 0;
-            var burr = Entity("Root", Piece($"{Art}/{picture}", Cut.Limb).At(0, 0.93f).Turned(x: degreesBack * 0.3f));
+            var burr = Entity("Root", Piece($"{Art}/{picture}", Cut.Limb).At(0, 0.93f).Turned(x: degreesBack * 0.25f));
             return Entity("Burr", burr.Turned(x: -degreesBack)).Turned(z: around);
         });
 }

@@ -12,6 +12,7 @@ internal sealed class Fumla : Hero
     private const string Art = "Heroes/Fumla";
     private const float RunSeconds = 0.64f;
     private const float HeadOverCollar = 0.56f;
+    private const int FeelerJoints = 4;
     private const int CollarTufts = 11;
     private static readonly Vector3 Globe = new(0.83f, 0.69f, 0.83f);
 
@@ -59,8 +60,8 @@ internal sealed class Fumla : Hero
         Entity(
             Head,
             Piece($"{Art}/Head", bias: HeadOverCollar),
-            Face(Globe, eyeHeight: 0.02f, cheekSpread: 0.54f, HeadOverCollar + OnSkin),
-            Mark($"{Art}/Curl", Globe, HeadOverCollar + OnSkin).At(0, 0.52f),
+            Face(Globe, eyeHeight: 0.02f, cheekSpread: 0.51f, HeadOverCollar + OnSkin),
+            Mark($"{Art}/Curl", Globe, HeadOverCollar + OnSkin).At(0, 0.46f),
             Behind(Mark($"{Art}/Heart", Globe, HeadOverCollar + OnSkin).At(0, 0.1f)),
             Entity(Top, Pair(Feeler(), Feeler())).At(0, 0.62f),
             Entity(Hat).At(0, 0.6f, 0.7f)).At(0, 1.57f),
@@ -77,16 +78,23 @@ internal sealed class Fumla : Hero
     private static Entity Tuft(float degrees) =>
         Entity("Tuft", Piece($"{Art}/Fluff").At(0, 0.84f, 0.48f)).Turned(y: degrees);
 
-    private static Entity Feeler() => Entity(
-        "Feeler",
-        Piece($"{Art}/Feeler", Cut.Flat),
-        Piece($"{Art}/Bobble", bias: 0.2f).At(0.38f, 0.54f)).At(0.22f, 0, 0.1f).Turned(x: 10, y: -20);
+    // Short straight joints, each bent a little further: a curve that keeps its width from every side.
+    private static Entity Feeler()
+    {
+        var tip = Piece($"{Art}/Bobble", bias: 0.2f);
+        for (var joint = 0; joint < FeelerJoints; joint++)
+        {
+            tip = Entity("Joint", Piece($"{Art}/Feeler", Cut.Limb), tip.At(0, 0.18f)).Turned(x: 7, z: -12);
+        }
+
+        return tip.At(0.2f, 0, 0.05f);
+    }
 
     private static Entity Wing(string name) => Entity(
         name,
         Entity(
             "Fan",
             new ClipPlayer(Fanning),
-            Piece($"{Art}/LowerWing", Cut.Flat).At(0.04f, -0.12f).Scaled(1.15f, 1),
-            Piece($"{Art}/UpperWing", Cut.Flat).Scaled(1.2f, 1.12f))).At(0.12f, 0.88f, -0.42f).Turned(y: 26);
+            Piece($"{Art}/LowerWing", Cut.Flat).At(0.16f, -0.1f).Scaled(1.15f, 0.95f),
+            Piece($"{Art}/UpperWing", Cut.Flat).Scaled(1.15f, 1.12f))).At(0.2f, 0.9f, -0.4f).Turned(y: 22);
 }

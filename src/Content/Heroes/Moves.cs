@@ -71,7 +71,8 @@ public static class Moves
         .Face((0.1, Mood.Curious), (1.3, Mood.Calm))
         .Settle(0.4f);
 
-    public static readonly Clip Bow = Clip.Of(Body).Pitch((0.2, -6), (0.55, 24), (1, 24)).Stretch((0.2, 1.05), (0.55, 0.9))
+    public static readonly Clip Bow = Clip.Of(Body).Pitch((0.2, -6), (0.55, 24), (1, 24))
+        .Stretch((0.2, 1.05), (0.55, 0.9))
         .And(RightArm).Roll((0.5, -70)).Pitch((0.5, -55))
         .And(LeftArm).Roll((0.5, 50))
         .Face((0.2, Mood.Content)).Jolt(0.5f)
@@ -86,7 +87,8 @@ public static class Moves
     /// <summary>An overarm throw with the right hand, which lets go at 0.4 s.</summary>
     public static readonly Clip Throw = Clip.Of(RightArm)
         .Roll((0.28, 115), (0.42, 60, In), (0.55, -10, Out)).Pitch((0.28, -35), (0.42, 20, In), (0.55, -70, Out))
-        .And(Body).Yaw((0.28, 28), (0.45, -24, In)).Pitch((0.28, -9), (0.45, 13, In)).Stretch((0.28, 0.93), (0.42, 1.08))
+        .And(Body).Yaw((0.28, 28), (0.45, -24, In)).Pitch((0.28, -9), (0.45, 13, In))
+        .Stretch((0.28, 0.93), (0.42, 1.08))
         .And(Head).Yaw((0.28, -20), (0.45, 16))
         .And(LeftArm).Roll((0.28, 35), (0.5, 0))
         .Face((0, Mood.Calm), (0.36, Mood.Excited)).Jolt(0.4f).Lasting(0.9f)

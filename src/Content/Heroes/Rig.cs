@@ -11,8 +11,9 @@ internal static class Rig
     public const float OnSkin = 0.01f;
 
     private const float ViewFromAbove = 0.18f;
-    private const float ArmRestDegrees = 32;
-    private const float ArmLength = 0.42f;
+    private const float ProfileCheatDegrees = 27;
+    private const float ArmRestDegrees = 36;
+    private const float ArmLength = 0.38f;
     private const float FeetUnderBody = -0.5f;
     private const float HeldInFront = 0.3f;
 
@@ -22,9 +23,12 @@ internal static class Rig
         Entity(
             Bones.Figure,
             new SortGroup { IsFlat = true, DepthRise = ViewFromAbove },
-            Foot(Bones.LeftFoot, art, side: -1),
-            Foot(Bones.RightFoot, art, side: 1),
-            Entity(Bones.Body, body).At(0, hipHeight)));
+            Entity(
+                "Cheat",
+                new TowardsViewer(ProfileCheatDegrees),
+                Foot(Bones.LeftFoot, art, side: -1),
+                Foot(Bones.RightFoot, art, side: 1),
+                Entity(Bones.Body, body).At(0, hipHeight))));
 
     public static Entity Piece(string picture, Cut cut = Cut.Round, float bias = 0) =>
         Entity($"{Path.GetFileName(picture)}Piece", new PuppetPiece(picture, cut) { Bias = bias });

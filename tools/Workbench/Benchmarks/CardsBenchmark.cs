@@ -1,6 +1,6 @@
 namespace Workbench.Benchmarks;
 
-/// <summary>A landscape of 200 cards, seen by a camera that never rests.</summary>
+/// <summary>A landscape of 200 cards and three running puppets, seen by a camera that never rests.</summary>
 internal sealed class CardsBenchmark : IBenchmark
 {
     public string Name => "cards";
@@ -8,6 +8,7 @@ internal sealed class CardsBenchmark : IBenchmark
     public void Run(Bench bench)
     {
         Transform camera = Meadow.Spawn(cardsInView: 200).Transform;
+        Meadow.SpawnHeroes();
         bench.Frames(Name, () =>
         {
             camera.Position = camera.Position.WithX(MathF.Sin((float)Clock.Time));

@@ -1,9 +1,18 @@
+using Stage.Rendering;
+
 namespace Stage.Animation;
 
 /// <summary>Plays clips by name, without a state machine. A clip that has ended leaves its last pose.</summary>
 public sealed class ClipPlayer : Performer
 {
+    private const int FramesBetweenLooks = 16;
+
+    // How far outside the view, in world units, scenery still counts as seen.
+    private const float ViewMargin = 8;
+
     private readonly List<ClipPlayback> _playbacks = [];
+    private int _framesToLook;
+    private bool _isOutOfView;
 
     public ClipPlayer()
     {
@@ -15,7 +24,10 @@ public sealed class ClipPlayer : Performer
     /// <summary>Whether the first clip starts by itself on being enabled.</summary>
     public bool PlaysWhenEnabled { get; set; } = true;
 
-    /// <summary>Whether a looping clip starts by itself at a random time, so that copies do not move in step.</summary>
+    /// <summary>
+    /// For scenery: a looping clip starts by itself at a random time, so that copies do not move in step. While it is
+    /// far outside the view of a perspective main camera it keeps time, but is posed only now and then.
+    /// </summary>
     public bool StartsAnywhere { get; set; }
 
     public IReadOnlyList<ClipPlayback> Playbacks => _playbacks;
@@ -88,7 +100,11 @@ public sealed class ClipPlayer : Performer
             }
         }
 
-        Sample();
+        if (NeedsPosing())
+        {
+            Sample();
+        }
+
         foreach (var playback in _playbacks)
         {
             if (playback.HasRunOut)
@@ -105,6 +121,8 @@ public sealed class ClipPlayer : Performer
         {
             first.NormalizedTime = StartsAnywhere && first.Clip.Loops ? Dice.Value : 0;
             Play(first);
+            _isOutOfView = false;
+            _framesToLook = (int)(first.NormalizedTime * FramesBetweenLooks);
         }
     }
 
@@ -114,6 +132,34 @@ public sealed class ClipPlayer : Performer
     {
         playback.IsEnabled = false;
         playback.Time = 0;
+    }
+
+    private bool NeedsPosing()
+    {
+        if (!StartsAnywhere || !_playbacks[0].IsEnabled || !_playbacks[0].Clip.Loops)
+        {
+            return true;
+        }
+
+        if (--_framesToLook > 0)
+        {
+            return !_isOutOfView;
+        }
+
+        _framesToLook = FramesBetweenLooks;
+        _isOutOfView = Camera.Main is { IsOrthographic: false } camera
+            && camera.Sees(Entity.Layer)
+            && IsOutside(camera);
+        return true;
+    }
+
+    private bool IsOutside(Camera camera)
+    {
+        var seen = camera.Transform.PointToLocal(Transform.Position);
+        var reach = camera.HalfSizeAt(MathF.Max(seen.Z, 0)) + new Vector2(ViewMargin);
+
+        // What is above the view may be bent down into it.
+        return seen.Z < -ViewMargin || seen.Z > camera.Far || MathF.Abs(seen.X) > reach.X || seen.Y < -reach.Y;
     }
 
     private void Play(ClipPlayback chosen)

@@ -10,8 +10,8 @@ namespace Stage.Animation;
 public sealed class Marking(string pictureName, Vector3 globe) : Card(pictureName)
 {
     // The picture is bent as a grid of cells about this large, in picture units.
-    private const float CellSize = 20;
-    private const int MostCells = 8;
+    private const float CellSize = 14;
+    private const int MostCells = 10;
 
     private Transform Bone => Transform.Parent ?? Transform;
 
@@ -30,7 +30,7 @@ public sealed class Marking(string pictureName, Vector3 globe) : Card(pictureNam
         var toViewer = Vector3.Normalize(Vector3.TransformNormal(-view.Away, worldToBall));
         var pictureToBall = Transform.LocalToWorld * worldToBall;
         var (columns, rows) = (CellsFor(picture.Size.X), CellsFor(picture.Size.Y));
-        Span<Vector2> points = stackalloc Vector2[(columns + 1) * (rows + 1)];
+        Span<Vector3> points = stackalloc Vector3[(columns + 1) * (rows + 1)];
         var isSeen = false;
         for (var index = 0; index < points.Length; index++)
         {
@@ -45,7 +45,7 @@ public sealed class Marking(string pictureName, Vector3 globe) : Card(pictureNam
 
             // What has gone round the back is gathered on the rim, where it has no width.
             point = facing > 0 ? point : (point - toViewer * facing).Normalized;
-            points[index] = view.Across(Vector3.TransformNormal(point, ballToWorld));
+            points[index] = view.Across(Vector3.TransformNormal(point, ballToWorld)).WithZ(facing);
         }
 
         var scale = Bone.LocalToWorld.Y.Length();

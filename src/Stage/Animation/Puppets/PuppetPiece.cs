@@ -6,7 +6,7 @@ namespace Stage.Animation;
 public sealed class PuppetPiece(string pictureName, Cut cut) : Card(pictureName)
 {
     private const float ShortestLimbShare = 0.7f;
-    private const float ThinnestSheetShare = 0.22f;
+    private const float ThinnestSheetShare = 0.4f;
 
     internal override float Nearness(Vector3 origin, Vector3 ahead)
     {
@@ -26,7 +26,8 @@ public sealed class PuppetPiece(string pictureName, Cut cut) : Card(pictureName)
         var right = new Vector2(up.Y, -up.X);
 
         // How far the ball that the three axes span reaches in a direction on the screen.
-        float Extent(Vector2 way) => new Vector3(Vector2.Dot(x, way), Vector2.Dot(y, way), Vector2.Dot(z, way)).Length();
+        float Extent(Vector2 way) =>
+            new Vector3(Vector2.Dot(x, way), Vector2.Dot(y, way), Vector2.Dot(z, way)).Length();
 
         var length = MathF.Max(y.Length(), toWorld.Y.Length() * ShortestLimbShare);
         var (across, upward) = cut switch

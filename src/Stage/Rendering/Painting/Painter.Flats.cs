@@ -99,9 +99,10 @@ public sealed partial class Painter
 
     /// <summary>
     /// A picture that faces the camera, spread over a grid of points given row by row from the bottom, across the
-    /// screen in world units from the pivot. False while the picture has no pixels yet.
+    /// screen in world units from the pivot. A triangle shows if one of its corners has a positive z. False while the
+    /// picture has no pixels yet.
     /// </summary>
-    internal bool BentBillboard(Picture picture, Vector3 pivot, float scale, ReadOnlySpan<Vector2> grid, int columns)
+    internal bool BentBillboard(Picture picture, Vector3 pivot, float scale, ReadOnlySpan<Vector3> grid, int columns)
     {
         var plane = PlaneAt(pivot, Lens.ProjectLength(Lens.Right), Lens.ProjectLength(Lens.Up));
         if (plane.Origin.Z <= 0)
@@ -115,15 +116,22 @@ public sealed partial class Painter
             return false;
         }
 
+        var first = _list.VertexCount;
         var rows = (grid.Length / (columns + 1)) - 1;
         var ink = Start(raster.Image, raster.IsOpaque, plane, Color.White);
         for (var index = 0; index < grid.Length; index++)
         {
             var (row, column) = Math.DivRem(index, columns + 1);
-            AddVertex(plane.At(grid[index]), raster.Uv(new Vector2((float)column / columns, (float)row / rows)), ink);
+            var part = new Vector2((float)column / columns, (float)row / rows);
+            AddVertex(plane.At(grid[index].XY), raster.Uv(part), ink);
+            if (row > 0 && column > 0)
+            {
+                var under = index - columns - 1;
+                JoinIfShown(grid, first, under - 1, under, index - 1);
+                JoinIfShown(grid, first, under, index, index - 1);
+            }
         }
 
-        _list.JoinGrid(columns, rows);
         return true;
     }
 
@@ -161,6 +169,14 @@ public sealed partial class Painter
 
         _list.JoinGrid(1, raster.Rows.Length - 1);
         return true;
+    }
+
+    private void JoinIfShown(ReadOnlySpan<Vector3> grid, int first, int a, int b, int c)
+    {
+        if (grid[a].Z > 0 || grid[b].Z > 0 || grid[c].Z > 0)
+        {
+            _list.AddTriangle(first + a, first + b, first + c);
+        }
     }
 
     private void AddQuad(in Plane plane, Rect area, Rect uvs, Ink ink)
