@@ -19,8 +19,8 @@ internal sealed class Borri : Hero
 
     public override Clip Run { get; } = Moves.Steps(RunSeconds, stride: 0.42f, lift: 0.26f)
         .And(Bones.Figure).Arc(Dial.Y, 0.24f, RunSeconds, times: 2)
-        .And(Body).Pitch((0, 9)).Wave(Dial.Stretch, 0.08f, RunSeconds, 2, phase: -0.3f).Wave(Dial.Roll, 4, RunSeconds)
-        .And(Head).Pitch((0, -9))
+        .And(Body).Pitch((0, 7)).Wave(Dial.Stretch, 0.08f, RunSeconds, 2, phase: -0.3f).Wave(Dial.Roll, 4, RunSeconds)
+        .And(Head).Pitch((0, -7))
         .And(Top).Pitch((0, -22)).Wave(Dial.Pitch, 14, RunSeconds, 2).Wave(Dial.Roll, -12, RunSeconds)
         .Arms((0, 14)).Face(Mood.Excited)
         .Looped();
@@ -32,7 +32,7 @@ internal sealed class Borri : Hero
             .Face((0.4, Mood.Excited), (1, Mood.Laughing)).Settle(0.1f),
 
         // Peers up at his sprout, which tickles him into a sneeze.
-        Clip.Of(Head).Pitch((0.4, -18), (1.5, -24), (1.62, 14, In))
+        Clip.Of(Head).Pitch((0.4, -18), (1.5, -24), (1.62, 6, In))
             .And(Top).Wobble(Dial.Roll, 26, 1.1f, cycles: 4)
             .And(Body).Stretch((0.9, 1), (1.5, 1.16), (1.62, 0.76, In), (2.2, 1, Spring))
             .Arms((0.9, 0), (1.5, 50), (1.62, -20))
@@ -55,7 +55,7 @@ internal sealed class Borri : Hero
         Entity(
             "Ball",
             Piece($"{Art}/Body"),
-            Mark($"{Art}/Belly", Globe).At(0, -0.58f),
+            Mark($"{Art}/Belly", Globe).At(0, -0.6f),
             Behind(Mark($"{Art}/Coat", Globe).At(0, 0.04f)),
             Burrs(count: 9, degreesBack: 8, spreadDegrees: 200, "Burr"),
             Burrs(count: 8, degreesBack: 40, spreadDegrees: 232, "BackBurr"),
@@ -68,7 +68,7 @@ internal sealed class Borri : Hero
                 Mark($"{Art}/Freckles", Globe, 2 * OnSkin).At(0.6f, -0.06f),
                 Sprout().At(0, 0.92f),
                 Entity(Hat).At(0, 0.85f, 0.1f))).At(0, 0.96f),
-        Arms(Art, shoulder: new Vector3(0.86f, 0.72f, 0.3f)),
+        Arms(Art, shoulder: new Vector3(0.86f, 0.72f, 0.3f), shrug: new Vector3(0.14f, 0.32f, 0)),
         Entity(Neck).At(0, 0.62f, 0.95f),
         Entity(Lap).At(0, 0.45f, 1.05f),
         Entity(Back).At(0, 0.9f, -1.2f),

@@ -65,7 +65,7 @@ internal sealed class Fumla : Hero
             Behind(Mark($"{Art}/Heart", Globe, HeadOverCollar + OnSkin).At(0, 0.1f)),
             Entity(Top, Pair(Feeler(), Feeler())).At(0, 0.62f),
             Entity(Hat).At(0, 0.6f, 0.7f)).At(0, 1.57f),
-        Arms(Art, shoulder: new Vector3(0.5f, 0.7f, 0.14f)),
+        Arms(Art, shoulder: new Vector3(0.5f, 0.7f, 0.14f), shrug: new Vector3(0.14f, 0.12f, 0)),
         Pair(Wing(RightWing), Wing(LeftWing)),
         Entity(Neck).At(0, 0.85f, 0.7f),
         Entity(Lap).At(0, 0.5f, 0.8f),

@@ -16,14 +16,14 @@ public static class Moves
 
     public static readonly Clip Jump = Leap(1.1f, 0.8f).Face((0.12, Mood.Excited)).Settle(0.05f);
 
-    public static readonly Clip Cheer = Clip.Of(Figure).Hop(0.55f, 0.55f).Repeat(2)
+    public static readonly Clip Cheer = Clip.Of(Figure).Hop(0.55f, 0.55f, squash: 0.16f).Repeat(2)
         .Arms((0.1, -15), (0.25, 115, Overshoot), (0.55, 70), (0.8, 120, Overshoot))
         .BothFeet(Clip.Of().Arc(Dial.Y, 0.06f, 1.1f, times: 2))
         .And(Head).Pitch((0.25, -10))
         .Face(Mood.Laughing).Jolt(0.42f).Jolt(0.97f)
         .Settle();
 
-    public static readonly Clip Wave = Clip.Of(RightArm).Roll((0.25, 100, Overshoot))
+    public static readonly Clip Wave = Clip.Of(RightArm).Roll((0.25, 88, Overshoot))
         .And(Body).Roll((0.3, 7))
         .And(Head).Roll((0.35, 5))
         .At(0.25f, Clip.Of(RightArm).Wave(Dial.Roll, 24, 1.1f, cycles: 3).And(Top).Wave(Dial.Roll, 7, 1.1f, cycles: 3))
@@ -40,9 +40,9 @@ public static class Moves
         .Arms((0.2, -50)).Reach((0.2, 40)).Face(Mood.Giggling)
         .Settle();
 
-    public static readonly Clip Sad = Clip.Of(Body).Stretch((0.25, 1.05), (0.8, 0.9)).Pitch((0.8, 6))
-        .And(Head).Pitch((0.7, 10))
-        .And(Top).Roll((0.9, -38))
+    public static readonly Clip Sad = Clip.Of(Body).Stretch((0.25, 1.05), (0.8, 0.9)).Pitch((0.8, 3))
+        .And(Head).Pitch((0.7, 4))
+        .And(Top).Roll((0.9, -24))
         .Arms((0.7, -24)).BothWings(Clip.Of().Roll((0.8, -24))).Face((0.1, Mood.Sad))
         .Then(Clip.Of(Head).Wobble(Dial.Yaw, 16, 1.1f, cycles: 2))
         .Settle(0.4f);
@@ -58,7 +58,7 @@ public static class Moves
         .Arms((0.2, 35)).Face(Mood.Dizzy)
         .Settle();
 
-    public static readonly Clip Nod = Clip.Of(Head).Arc(Dial.Pitch, 16, 0.7f, times: 2)
+    public static readonly Clip Nod = Clip.Of(Head).Arc(Dial.Pitch, 11, 0.7f, times: 2)
         .And(Body).Arc(Dial.Stretch, -0.04f, 0.7f, times: 2)
         .Face(Mood.Happy).Settle(0.1f);
 
@@ -71,8 +71,8 @@ public static class Moves
         .Face((0.1, Mood.Curious), (1.3, Mood.Calm))
         .Settle(0.4f);
 
-    public static readonly Clip Bow = Clip.Of(Body).Pitch((0.2, -6), (0.55, 24), (1, 24))
-        .Stretch((0.2, 1.05), (0.55, 0.9))
+    public static readonly Clip Bow = Clip.Of(Body).Pitch((0.2, -6), (0.55, 13), (1, 13))
+        .Stretch((0.2, 1.05), (0.55, 0.86))
         .And(RightArm).Roll((0.5, -70)).Pitch((0.5, -55))
         .And(LeftArm).Roll((0.5, 50))
         .Face((0.2, Mood.Content)).Jolt(0.5f)
@@ -87,7 +87,7 @@ public static class Moves
     /// <summary>An overarm throw with the right hand, which lets go at 0.4 s.</summary>
     public static readonly Clip Throw = Clip.Of(RightArm)
         .Roll((0.28, 115), (0.42, 60, In), (0.55, -10, Out)).Pitch((0.28, -35), (0.42, 20, In), (0.55, -70, Out))
-        .And(Body).Yaw((0.28, 28), (0.45, -24, In)).Pitch((0.28, -9), (0.45, 13, In))
+        .And(Body).Yaw((0.28, 28), (0.45, -24, In)).Pitch((0.28, -9), (0.45, 7, In))
         .Stretch((0.28, 0.93), (0.42, 1.08))
         .And(Head).Yaw((0.28, -20), (0.45, 16))
         .And(LeftArm).Roll((0.28, 35), (0.5, 0))
@@ -96,7 +96,7 @@ public static class Moves
 
     /// <summary>A loop of brisk strokes to both sides, with the tool in the lap.</summary>
     public static readonly Clip Sweep = Clip.Of(Body).Wave(Dial.Yaw, 24, 0.5f).Wave(Dial.Roll, 6, 0.5f)
-        .Wave(Dial.Stretch, 0.04f, 0.5f, cycles: 2).Pitch((0, 6))
+        .Wave(Dial.Stretch, 0.04f, 0.5f, cycles: 2)
         .And(Lap).Wave(Dial.Roll, -22, 0.5f, phase: -0.1f)
         .And(Top).Wave(Dial.Roll, 16, 0.5f, phase: -0.25f)
         .Reach((0, 55)).Arms((0, -65)).Face(Mood.Excited)
@@ -117,7 +117,7 @@ public static class Moves
 
     /// <summary>A loop: asleep where it sits.</summary>
     public static readonly Clip Sleep = SitDown.LastPose()
-        .Then(Clip.Of(Body).Roll((0, 9)).And(Head).Pitch((0, 8)).Roll((0, 6)).And(Top).Roll((0, 24)).Arms((0, -20)))
+        .Then(Clip.Of(Body).Roll((0, 9)).And(Head).Pitch((0, 2)).Roll((0, 6)).And(Top).Roll((0, 24)).Arms((0, -20)))
         .Then(Breathe.Stronger(1.8f).And(Mouth).Wave(Dial.Size, 0.25f, 2.4f).Face(Mood.Asleep).Lasting(3.2f))
         .Looped();
 
@@ -146,7 +146,7 @@ public static class Moves
 
     /// <summary>A jump with the arms thrown up, which travels by x and z and stays there.</summary>
     public static Clip Leap(float height, float seconds, float x = 0, float z = 0) => Clip.Of(Figure)
-        .Hop(height, 1, x, z)
+        .Hop(height, 1, x, z, squash: 0.16f)
         .Arms((0.14, -22), (0.35, 110, Out), (0.7, 80), (0.85, -10), (1, 0))
         .BothFeet(Clip.Of().Y((0.18, 0), (0.3, -0.08), (0.5, 0.1), (0.74, 0)))
         .Lasting(seconds).Jolt(seconds * 0.76f);

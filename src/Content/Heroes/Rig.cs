@@ -11,11 +11,9 @@ internal static class Rig
     public const float OnSkin = 0.01f;
 
     private const float ViewFromAbove = 0.18f;
-    private const float ProfileCheatDegrees = 27;
+    private const float ProfileCheatDegrees = 31;
     private const float ArmRestDegrees = 36;
-    private const float ArmLength = 0.38f;
     private const float FeetUnderBody = -0.5f;
-    private const float HeldInFront = 0.3f;
 
     public static Entity Figure(string art, float hipHeight, params object[] body) => Entity(
         "Stance",
@@ -56,10 +54,10 @@ internal static class Rig
         ];
     }
 
-    /// <summary>Both arms, from the right shoulder's place.</summary>
-    public static Entity[] Arms(string art, Vector3 shoulder) => Pair(
-        right: Arm(Bones.RightArm, Bones.Hand, art).At(shoulder),
-        left: Arm(Bones.LeftArm, Bones.OtherHand, art).At(shoulder));
+    /// <summary>Both arms, from the right shoulder's place and how far that shrugs when its arm is raised.</summary>
+    public static Entity[] Arms(string art, Vector3 shoulder, Vector3 shrug) => Pair(
+        right: Arm(Bones.RightArm, Bones.Hand, art, shrug).At(shoulder),
+        left: Arm(Bones.LeftArm, Bones.OtherHand, art, shrug).At(shoulder));
 
     /// <summary>Two parts, both built as the right one. The left is mirrored, and so are its moves.</summary>
     public static Entity[] Pair(Entity right, Entity left) => [right, Entity("Mirror", left).Scaled(-1, 1)];
@@ -67,10 +65,13 @@ internal static class Rig
     /// <summary>Bones with nothing on them, for a hero who lacks those parts.</summary>
     public static IEnumerable<Entity> Bare(params string[] bones) => bones.Select(bone => Entity(bone));
 
-    private static Entity Arm(string name, string hand, string art)
+    private static Entity Arm(string name, string hand, string art, Vector3 shrug)
     {
-        var slot = Entity(hand).At(0, -ArmLength, HeldInFront).Turned(z: -ArmRestDegrees);
-        return Entity(name, Piece($"{art}/Arm", Cut.Limb), slot).Turned(z: ArmRestDegrees);
+        var slot = Entity(hand).At(0, -Shoulder.ArmLength, Shoulder.HeldInFront).Turned(z: -ArmRestDegrees);
+        var sleeve = Piece($"{art}/Arm", Cut.Limb);
+        var arm = Entity(name, sleeve, slot).Turned(z: ArmRestDegrees);
+        var shoulder = new Shoulder(arm.Transform, sleeve.Require<PuppetPiece>(), slot.Transform, shrug);
+        return Entity("Side", Entity("Shoulder", shoulder, arm));
     }
 
     private static Entity Foot(string name, string art, float side) =>

@@ -15,9 +15,10 @@ internal sealed class Vud : Hero
     private static readonly Vector3 Globe = new(0.78f, 1.6f, 0.78f);
 
     private static readonly Clip TipCap = Clip.Of(RightArm).Roll((0.3, 125))
+        .Y((0.3, 0.2), (0.55, 0.4), (1, 0.4), (1.2, 0.2))
         .And(Cap).Y((0.3, 0), (0.55, 0.26, Overshoot), (1, 0.26), (1.2, 0, In))
         .Roll((0.3, 0), (0.55, 14), (1, 14), (1.2, 0))
-        .And(Body).Pitch((0.3, 0), (0.6, 9), (1, 9), (1.2, 0)).Stretch((1.18, 1), (1.26, 0.93), (1.5, 1, Overshoot))
+        .And(Body).Pitch((0.3, 0), (0.6, 5), (1, 5), (1.2, 0)).Stretch((1.18, 1), (1.26, 0.93), (1.5, 1, Overshoot))
         .Face((0.35, Mood.Winking)).Jolt(1.2f)
         .Settle();
 
@@ -61,7 +62,7 @@ internal sealed class Vud : Hero
             Entity(Hat).At(0, 1, 0.5f)).At(0, 1.24f),
         Entity(Cap, Piece($"{Art}/Cap", bias: CapOverBody), Stem().At(0, 0.64f)).At(0, 1.8f),
         Entity("Scarf", Knot().At(0, 0.74f, 0.76f)).Turned(y: -38),
-        Arms(Art, shoulder: new Vector3(0.78f, 0.96f, 0.12f)),
+        Arms(Art, shoulder: new Vector3(0.78f, 0.96f, 0.12f), shrug: new Vector3(0.04f, 0.06f, 0)),
         Entity(Neck).At(0, 0.72f, 0.85f),
         Entity(Lap).At(0, 0.6f, 0.95f),
         Entity(Back).At(0, 1, -0.9f),

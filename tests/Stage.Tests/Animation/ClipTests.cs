@@ -1,4 +1,5 @@
 using Stage.Animation;
+using Stage.Rendering;
 
 namespace Stage.Tests.Animation;
 
@@ -94,6 +95,30 @@ public sealed class ClipTests : IDisposable
 
         Assert.Contains("Tail", Assert.Single(_world.Messages(LogLevel.Error)));
         Assert.Equal(12, Ball(player).LocalPosition.X, 0.001f);
+    }
+
+    [Fact]
+    public void Scenery_out_of_view_is_seldom_posed_and_moves_smoothly_again_once_seen()
+    {
+        var camera = Entity.Create(Camera.MainName).Add<Camera>();
+        var scenery = Spawn(Out.Looped());
+        scenery.StartsAnywhere = true;
+        int PosesInASecondFrom(Vector3 viewpoint)
+        {
+            camera.Transform.Position = viewpoint;
+            _world.Step(20);
+            HashSet<float> poses = [];
+            for (var frame = 0; frame < 60; frame++)
+            {
+                _world.Step();
+                poses.Add(Ball(scenery).LocalPosition.X);
+            }
+
+            return poses.Count;
+        }
+
+        Assert.InRange(PosesInASecondFrom(new Vector3(100, 0, -10)), 2, 6);
+        Assert.Equal(60, PosesInASecondFrom(new Vector3(0, 0, -10)));
     }
 
     [Fact]
