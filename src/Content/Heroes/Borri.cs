@@ -47,7 +47,7 @@ internal sealed class Borri : Hero
         .Settle();
 
     public override Clip Dance { get; } =
-        Clip.InTurn(Moves.Twist, Moves.Stomp, Moves.Cheer.Lasting(1), Moves.Twirl).Looped();
+        Clip.InTurn(Moves.Twist, Moves.Stomp, Moves.Jump.Stronger(0.7f).Lasting(1), Moves.Twirl).Looped();
 
     private protected override Entity Figure() => Rig.Figure(
         Art,
