@@ -74,8 +74,9 @@ internal sealed class ServiceShots : IShotSet
         using var sandbox = new SandboxServers
         {
             Advertising = { Gate = { IsOpen = false } },
-            Promotion = { HasBundle = hasBundle, RegularSeconds = 1, Values = { [PromotionBackend.ViewTypeKey] = view } },
+            Promotion = { HasBundle = hasBundle, RegularSeconds = 1 },
         };
+        sandbox.Promotion.Values[PromotionBackend.ViewTypeKey] = view;
         Boot(sandbox, BootScenes.Free);
         StepUntil(shoot, () => Entity.FindComponent<LoadingBarPresenter>()?._fill.FillAmount > 0.4f);
         shoot.Snap("-loading");
@@ -135,15 +136,10 @@ internal sealed class ServiceShots : IShotSet
     private static Entity WaitFor(Shoot shoot, string name)
     {
         Entity? found = null;
-        StepUntil(shoot, () => (found = FindTouchable(name)) is not null);
+        StepUntil(shoot, () => (found = WidgetAim.FindTouchable(name)) is not null);
         shoot.Step(30);
         return found!;
     }
-
-    private static Entity? FindTouchable(string name) => Entity.Roots
-        .SelectMany(root => root.AllInChildren<Widget>())
-        .Select(widget => widget.Entity)
-        .FirstOrDefault(entity => entity.Name == name && WidgetAim.TargetAt(entity.ScreenPoint()) == entity);
 
     private static void StepUntil(Shoot shoot, Func<bool> condition)
     {

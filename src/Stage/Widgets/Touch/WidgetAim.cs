@@ -6,6 +6,12 @@ public static class WidgetAim
     /// <summary>The entity that a touch at this point would go to, were the kit's input switched on.</summary>
     public static Entity? TargetAt(Vector2 screen) => WidgetSystem.Current.Router.TargetAt(screen);
 
+    /// <summary>The widget's entity of that name that a finger on its middle would meet, if there is one.</summary>
+    public static Entity? FindTouchable(string name) => Entity.Roots
+        .SelectMany(root => root.AllInChildren<Widget>())
+        .Select(widget => widget.Entity)
+        .FirstOrDefault(entity => entity.Name == name && TargetAt(entity.ScreenPoint()) == entity);
+
     /// <summary>The middle of the entity's widget, or else its origin, in pixels of the screen.</summary>
     public static Vector2 ScreenPoint(this Entity entity) =>
         entity.ScreenPoint(entity.Get<Widget>()?.Area.Center ?? Vector2.Zero);

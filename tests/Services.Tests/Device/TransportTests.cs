@@ -1,0 +1,140 @@
+using System.Net;
+using System.Net.Sockets;
+using CrossPromo.DTO;
+using CrossPromo.Utility;
+using Sandbox;
+using Stage.Device;
+
+namespace Services.Tests.Device;
+
+public sealed class TransportTests
+{
+    [Fact]
+    public void Paths_and_keys_go_out_in_lower_case_and_bodies_as_they_are()
+    {
+        using var game = new SandboxedWorld();
+        var app = new AppData("Com.Ёж", "Google", "Android");
+        const string Body = """{"app_id":"Com.Ёж","store_id":"Google","platform":"Android"}""";
+
+        Assert.Equal("false", game.Await(Api(game).GetRemoteConfig("CACHING")).body);
+        Assert.Null(game.Await(Api(game).GetRemoteConfig("unknown")).body);
+        Assert.Equal(
+            "Com.Ёж", game.Await(Api(game).GetAppSettings("AdsApp", "App-Settings", app)).Read<AppData>()?.app_id);
+        game.Await(Api(game).GetRemoteConfig("AdsApp", "ftp-creds", app));
+
+        Visit[] expected =
+        [
+            new("GET", "/api/remoteconfig/caching", ""),
+            new("GET", "/api/remoteconfig/unknown", ""),
+            new("POST", "/api/adsapp/app-settings/", Body),
+            new("GET", "/api/adsapp/ftp-creds/", Body),
+        ];
+        Assert.Equal(expected, game.Sandbox.Promotion.Visits);
+    }
+
+    [Theory]
+    [InlineData("error", HttpResult.ProtocolError, 0, "The sandbox was told to fail.")]
+    [InlineData("slow", HttpResult.Success, 10, "\"false\"")]
+    [InlineData("silence", HttpResult.ConnectionError, 59, "")]
+    [InlineData("refusal", HttpResult.ConnectionError, 0, "")]
+    [InlineData("not text", HttpResult.DataProcessingError, 0, "")]
+    public void A_misbehaving_server_gives_a_result_in_its_time(
+        string fault,
+        HttpResult result,
+        int seconds,
+        string body)
+    {
+        using var game = new SandboxedWorld();
+        if (fault == "refusal")
+        {
+            game.Sandbox.Promotion.Stop();
+        }
+        else
+        {
+            var notText = new Fault(Answer: Microsoft.AspNetCore.Http.Results.Bytes(new byte[] { 0xff, 0xfe }));
+            game.Sandbox.Promotion.SetFault(fault == "not text" ? notText : Fault.Parse(fault));
+        }
+
+        Task<Response> call = Api(game).GetRemoteSettings("caching");
+
+        Assert.Equal(seconds, game.SecondsUntil(() => call.IsCompleted));
+        Assert.Equal((result, body), (game.Await(call).statusCode, game.Await(call).body));
+    }
+
+    [Fact]
+    public void A_server_with_another_certificate_is_refused_and_hears_nothing()
+    {
+        using var game = new SandboxedWorld();
+        using SandboxServers impostor = new SandboxServers().Start();
+
+        Response trustingOurs = game.Await(new AdsAppAPI(impostor.Promotion.Address, "app").GetFtpCreds());
+        DeviceServices.Current.Http = new HttpsTransport();
+        Response trustingTheSystem = game.Await(new AdsAppAPI(impostor.Promotion.Address, "app").GetFtpCreds());
+
+        Assert.Equal(HttpResult.ConnectionError, trustingOurs.statusCode);
+        Assert.Equal(HttpResult.ConnectionError, trustingTheSystem.statusCode);
+        Assert.Empty(impostor.Promotion.Visits);
+    }
+
+    [Fact]
+    public void With_no_server_a_call_fails_on_the_next_frame_without_traffic()
+    {
+        using var game = new SandboxedWorld();
+        var http = new RecordingHttp(_ => new HttpAnswer(HttpResult.Success));
+        DeviceServices.Current.Http = http;
+        using var call = new HttpCall("GET", $"https://{Transfers.NoServer}/api/");
+
+        call.Send();
+        Assert.Equal(HttpResult.InProgress, call.Result);
+        game.World.Step();
+
+        Assert.Equal(HttpResult.ConnectionError, call.Result);
+        Assert.Empty(http.Questions);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100_000)]
+    public void A_file_comes_over_FTP_byte_for_byte(int length)
+    {
+        using var game = new SandboxedWorld();
+        byte[] file = new byte[length];
+        new Random(1).NextBytes(file);
+        game.Sandbox.Promotion.Content.Publish("some folder/file.bin", file);
+
+        Assert.Equal(
+            file, game.Await(Download(game, "some folder/file.bin", game.Sandbox.Promotion.Content.Password)).bytes);
+    }
+
+    [Theory]
+    [InlineData("file.bin", false)]
+    [InlineData("missing.bin", true)]
+    [InlineData("file.bin%0D%0ADELE file.bin", true)]
+    public void A_wrong_password_or_path_fails_the_download(string path, bool hasPassword)
+    {
+        using var game = new SandboxedWorld();
+        game.Sandbox.Promotion.Content.Publish("file.bin", [1]);
+        string password = hasPassword ? game.Sandbox.Promotion.Content.Password : "no";
+
+        Assert.Throws<TransferException>(() => game.Await(Download(game, path, password)));
+    }
+
+    [Fact]
+    public void A_silent_FTP_server_neither_stops_the_frames_nor_outlasts_the_limit()
+    {
+        using var game = new SandboxedWorld();
+        using var silent = new TcpListener(IPAddress.Loopback, port: 0);
+        silent.Start();
+        Transfers.Current.HoldsFrameFor = _ => false;
+
+        Task<Response> download = Api(game).GetBytesData($"ftp://{silent.LocalEndpoint}", "file.bin", "name", "password");
+
+        Assert.Equal(59, game.SecondsUntil(() => download.IsCompleted));
+        Assert.IsType<TransferException>(download.Exception?.InnerException);
+    }
+
+    private static AdsAppAPI Api(SandboxedWorld game) => new(game.Sandbox.Promotion.Address, "com.example.game");
+
+    private static Task<Response> Download(SandboxedWorld game, string path, string password) =>
+        Api(game).GetBytesData($"ftp://{game.Sandbox.Promotion.Content.Address}", path, ContentServer.Login, password);
+}
