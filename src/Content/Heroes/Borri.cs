@@ -11,7 +11,7 @@ internal sealed class Borri : Hero
 {
     private const string Art = "Heroes/Borri";
     private const float RunSeconds = 0.46f;
-    private static readonly Vector3 Globe = new(0.97f, 0.93f, 0.97f);
+    private static readonly Vector3 Globe = new(0.96f, 0.93f, 0.95f);
 
     public override Clip Idle { get; } = Moves.Breathe
         .And(Body).Wave(Dial.Stretch, 0.018f, 2.4f, cycles: 3).Wave(Dial.Roll, 1.5f, 2.4f)
@@ -55,8 +55,8 @@ internal sealed class Borri : Hero
         Entity(
             "Ball",
             Piece($"{Art}/Body"),
-            Mark($"{Art}/Belly", Globe).At(0, -0.6f),
-            Behind(Mark($"{Art}/Coat", Globe).At(0, 0.04f)),
+            Entity("Tummy", Mark($"{Art}/Belly", Globe)).Turned(x: 43),
+            Pair(Coat(), Coat()),
             Burrs(count: 9, degreesBack: 8, spreadDegrees: 200, "Burr"),
             Burrs(count: 8, degreesBack: 40, spreadDegrees: 232, "BackBurr"),
             Burrs(count: 6, degreesBack: 66, spreadDegrees: 280, "BackBurr"),
@@ -73,6 +73,8 @@ internal sealed class Borri : Hero
         Entity(Lap).At(0, 0.45f, 1.05f),
         Entity(Back).At(0, 0.9f, -1.2f),
         Bare(Cap, Tail, LeftWing, RightWing));
+
+    private static Entity Coat() => Entity("Flank", Mark($"{Art}/Coat", Globe)).Turned(x: -8, y: 146);
 
     private static Entity Sprout() => Entity(
         Top,

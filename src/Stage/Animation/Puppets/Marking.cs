@@ -10,8 +10,8 @@ namespace Stage.Animation;
 public sealed class Marking(string pictureName, Vector3 globe) : Card(pictureName)
 {
     // The picture is bent as a grid of cells about this large, in picture units.
-    private const float CellSize = 14;
-    private const int MostCells = 10;
+    private const float CellSize = 18;
+    private const int MostCells = 7;
 
     private Transform Bone => Transform.Parent ?? Transform;
 
