@@ -84,7 +84,7 @@ internal sealed class Fumla : Hero
         var tip = Piece($"{Art}/Bobble", bias: 0.2f);
         for (var joint = 0; joint < FeelerJoints; joint++)
         {
-            tip = Entity("Joint", Piece($"{Art}/Feeler", Cut.Limb), tip.At(0, 0.18f)).Turned(x: 7, z: -12);
+            tip = Entity("Joint", Piece($"{Art}/Feeler", Cut.Limb), tip.At(0, 0.18f)).Turned(z: -12);
         }
 
         return tip.At(0.2f, 0, 0.05f);

@@ -13,6 +13,9 @@ public sealed class Marking(string pictureName, Vector3 globe) : Card(pictureNam
     private const float CellSize = 18;
     private const int MostCells = 7;
 
+    // It fades over this last part of its way to the rim, as a cosine, or it would end in a flickering sliver.
+    private const float RimFade = 0.3f;
+
     private Transform Bone => Transform.Parent ?? Transform;
 
     internal override float Nearness(Vector3 origin, Vector3 ahead) =>
@@ -45,7 +48,7 @@ public sealed class Marking(string pictureName, Vector3 globe) : Card(pictureNam
 
             // What has gone round the back is gathered on the rim, where it has no width.
             point = facing > 0 ? point : (point - toViewer * facing).Normalized;
-            points[index] = view.Across(Vector3.TransformNormal(point, ballToWorld)).WithZ(facing);
+            points[index] = view.Across(Vector3.TransformNormal(point, ballToWorld)).WithZ(Scalar.Clamp01(facing / RimFade));
         }
 
         var scale = Bone.LocalToWorld.Y.Length();

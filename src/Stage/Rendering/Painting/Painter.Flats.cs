@@ -99,8 +99,7 @@ public sealed partial class Painter
 
     /// <summary>
     /// A picture that faces the camera, spread over a grid of points given row by row from the bottom, across the
-    /// screen in world units from the pivot. A triangle shows if one of its corners has a positive z. False while the
-    /// picture has no pixels yet.
+    /// screen in world units from the pivot. Each point's z is its opacity. False while the picture has no pixels yet.
     /// </summary>
     internal bool BentBillboard(Picture picture, Vector3 pivot, float scale, ReadOnlySpan<Vector3> grid, int columns)
     {
@@ -118,12 +117,14 @@ public sealed partial class Painter
 
         var first = _list.VertexCount;
         var rows = (grid.Length / (columns + 1)) - 1;
-        var ink = Start(raster.Image, raster.IsOpaque, plane, Color.White);
+        var ink = Start(raster.Image, isOpaque: false, plane, Color.White);
         for (var index = 0; index < grid.Length; index++)
         {
             var (row, column) = Math.DivRem(index, columns + 1);
             var part = new Vector2((float)column / columns, (float)row / rows);
-            AddVertex(plane.At(grid[index].XY), raster.Uv(part), ink);
+            var opacity = grid[index].Z;
+            var shown = opacity < 1 ? InkOf(Color.White, plane.Fog, plane.Opacity * opacity, hasImage: true) : ink;
+            AddVertex(plane.At(grid[index].XY), raster.Uv(part), shown);
             if (row > 0 && column > 0)
             {
                 var under = index - columns - 1;
