@@ -1,0 +1,6 @@
+using EngineDI.SceneObjectBinding;
+
+namespace Tovi.Mossle;
+
+/// <summary>Marks a window that offers shapes.</summary>
+public sealed class SelectShapeWnd : SceneObject;

@@ -1,0 +1,8 @@
+namespace Tovi.State;
+
+public interface IStateSerializable
+{
+    UniqueId UniqueId { get; }
+
+    ObjectState State { get; set; }
+}

@@ -1,0 +1,12 @@
+namespace Tovi.UI;
+
+public interface IPopup
+{
+    void Show();
+
+    void Hide();
+
+    void StartAnimation();
+
+    void FinishAnimation();
+}
