@@ -1,6 +1,5 @@
 using EngineDI;
 using EngineDI.SceneObjectBinding;
-using Stage.Physics;
 using Stage.Widgets;
 using Tovi.Audio;
 using Tovi.Statistics;

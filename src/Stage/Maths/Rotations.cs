@@ -22,6 +22,12 @@ public static class Rotations
             return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(forward.X, forward.Z), pitch, 0);
         }
 
+        /// <summary>Looks along a direction with its own up as near to <paramref name="up"/> as that allows.</summary>
+        public static Quaternion Looking(Vector3 direction, Vector3 up) =>
+            Vector3.Cross(up, direction).Normalized == Vector3.Zero
+                ? Quaternion.Looking(direction)
+                : Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, -direction, up));
+
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
 
         public Quaternion Inverted => Quaternion.Conjugate(rotation);

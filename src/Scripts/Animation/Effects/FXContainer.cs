@@ -87,9 +87,10 @@ public sealed class FXContainer : Component
 
         StopPlaying(entry.EntryName);
         PoolObject clone = PoolManagerSingleton.Pop(entry.TemplateFX!.Entity, Vector3.Zero, parent.Transform);
+        clone.Instance.IsActive = true;
 
         // A clone that the pool hands out again still has the mount points of its last user.
-        Mount(clone.Entity.Get<IMountableFX>(), mountPoints);
+        Mount(clone.Instance.Get<IMountableFX>(), mountPoints);
         _playingFxs[entry.EntryName] = new PlayingFX(clone).Play();
     }
 

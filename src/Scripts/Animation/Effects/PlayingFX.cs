@@ -10,7 +10,7 @@ public sealed class PlayingFX(PoolObject poolObject)
 
     public PlayingFX Play()
     {
-        _templateFx = poolObject.Entity.OrNull()?.Get<TemplateFX>();
+        _templateFx = poolObject.Instance.OrNull()?.Get<TemplateFX>();
         _templateFx?.Play();
         return this;
     }

@@ -1,0 +1,10 @@
+#!/usr/bin/env bash
+# The developers' tools. `./dev.sh --help` lists them.
+set -euo pipefail
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
+source "$root/scripts/common.sh"
+
+need_sdk
+need_packages "${game_packages[@]}"
+build_if_changed tools/Workbench
+exec "$(program_of Workbench)" "$@"

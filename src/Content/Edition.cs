@@ -1,0 +1,20 @@
+using Content.Services;
+
+namespace Content;
+
+/// <summary>A way to start the game: its name on the command line and the scene it begins with.</summary>
+public sealed record Edition(string Name, string FirstScene)
+{
+    /// <summary>Straight to the start scene, with no boot before it. Not offered on the command line.</summary>
+    public static Edition Bare { get; } = new("bare", Catalogue.StartScene);
+
+    public static Edition Free { get; } = new("free", BootScenes.Free);
+
+    public static Edition AdsSelfStart { get; } = new("ads-self-start", BootScenes.AdsSelfStart);
+
+    public static Edition AdsSample { get; } = new("ads-sample", BootScenes.AdsSample);
+
+    public static Edition Default => Bare;
+
+    public static IReadOnlyList<Edition> Offered { get; } = [Free, AdsSelfStart, AdsSample];
+}

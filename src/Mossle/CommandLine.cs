@@ -1,0 +1,92 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Content;
+
+namespace Mossle;
+
+/// <summary>The program's options. A wrong one gets a single line.</summary>
+internal sealed class CommandLine
+{
+    private const int WrongOptionExitCode = 2;
+    private const int SmallestSide = 240;
+    private const int LargestSide = 8192;
+
+    private readonly Option<string> _data = new("--data")
+    {
+        HelpName = "DIR",
+        Description = "The folder for saves and the log. [default: Mossle, in your application data]",
+    };
+
+    private readonly Option<(int, int)?> _size = new("--size")
+    {
+        HelpName = "WxH",
+        Description = "The size of the window. [default: 1280x720]",
+        CustomParser = ParseSize,
+    };
+
+    private readonly Option<bool> _fullscreen = new("--fullscreen") { Description = "Fill the whole screen." };
+
+    private readonly Option<string> _language = Choice(
+        "--language", "The language of the parents' texts. [default: the system's]", ["English", "Russian", "en", "ru"]);
+
+    private readonly Option<int?> _seed = new("--seed") { HelpName = "N", Description = "Make chance repeatable." };
+
+    private readonly Option<string> _edition = Choice(
+        "--edition", $"How the game starts. [default: {Edition.Default.Name}]", Edition.Offered.Select(each => each.Name));
+
+    private readonly Option<string> _settings = new("--settings")
+    {
+        HelpName = "FILE",
+        Description = "Servers, links and keys; see docs/settings.example.json.",
+    };
+
+    /// <summary>Gives the exit code: the game's, or that of the help, the version or a wrong option.</summary>
+    public int Run(string[] arguments, Func<Options, int> play)
+    {
+        var command = new RootCommand("Mossle, a touch game for children of two to six.")
+        {
+            _data, _size, _fullscreen, _language, _seed, _edition, _settings,
+        };
+        command.SetAction(parsed => play(Read(parsed)));
+
+        ParseResult result = command.Parse(arguments);
+        if (result.Errors is [var first, ..])
+        {
+            Console.Error.WriteLine($"{first.Message.ReplaceLineEndings(" ").Replace("\t", "")} See --help.");
+            return WrongOptionExitCode;
+        }
+
+        return result.Invoke();
+    }
+
+    private static Option<string> Choice(string name, string description, IEnumerable<string> values) =>
+        new Option<string>(name) { Description = description }.AcceptOnlyFromAmong([.. values]);
+
+    private static (int, int)? ParseSize(ArgumentResult argument)
+    {
+        int[] sides = [.. argument.Tokens[0].Value.Split('x').Select(side => int.TryParse(side, out int n) ? n : 0)];
+        if (sides is [>= SmallestSide and <= LargestSide, >= SmallestSide and <= LargestSide])
+        {
+            return (sides[0], sides[1]);
+        }
+
+        argument.AddError($"--size takes two sides from {SmallestSide} to {LargestSide}, such as 1280x720.");
+        return null;
+    }
+
+    private Options Read(ParseResult parsed) => new()
+    {
+        DataFolder = parsed.GetValue(_data),
+        Size = parsed.GetValue(_size) ?? (1280, 720),
+        IsFullscreen = parsed.GetValue(_fullscreen),
+        Language = parsed.GetValue(_language) switch
+        {
+            "en" => "English",
+            "ru" => "Russian",
+            var name => name,
+        },
+        Seed = parsed.GetValue(_seed),
+        Edition = Edition.Offered.FirstOrDefault(each => each.Name == parsed.GetValue(_edition)) ?? Edition.Default,
+        SettingsFile = parsed.GetValue(_settings),
+    };
+}

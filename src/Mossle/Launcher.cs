@@ -1,0 +1,71 @@
+using System.Globalization;
+using Content;
+using Content.Services;
+using Stage.Desktop;
+using Stage.Desktop.Storage;
+using Stage.Desktop.Windowing;
+using Stage.Device;
+
+namespace Mossle;
+
+/// <summary>Joins the game to this computer: its folder, its window and its devices.</summary>
+internal static class Launcher
+{
+    public static void Play(Options options)
+    {
+        GameSettings settings = options.SettingsFile is { } file ? SettingsFile.Read(file) : new GameSettings();
+        using DataFolder folder = DataFolder.Open(options.DataFolder ?? DataFolder.DefaultPath(Catalogue.Title));
+        using var log = new LogFile(folder.Path);
+        Log.Written += PrintExceptions;
+
+        using GlWindow window = GlWindow.Open(Catalogue.Title, options.Size.Width, options.Size.Height, options.IsFullscreen);
+        using var world = new World(new WorldOptions
+        {
+            DataFolder = folder.Path,
+            PreferenceStore = new PreferenceFile(folder.Path, TellPlayer),
+            Seed = options.Seed ?? Random.Shared.Next(),
+            Width = window.PixelSize.Width,
+            Height = window.PixelSize.Height,
+            StartUtc = DateTime.UtcNow,
+            TimeZone = TimeZoneInfo.Local,
+        });
+        Log.Info($"Seed: {world.Options.Seed}");
+
+        ConnectDevices(options);
+        settings.Apply();
+        Catalogue.Start(options.Edition);
+        new DesktopHost(window, world).Run();
+    }
+
+    private static void ConnectDevices(Options options)
+    {
+        DeviceServices device = DeviceServices.Current;
+        device.App = device.App with { SystemLanguage = options.Language ?? SystemLanguage() };
+        device.Browser = new SystemBrowser();
+        device.Analytics = new FileAnalytics(Path.Combine(Folders.Data, "analytics.log"));
+
+        // In real time, no frame waits for a server.
+        Transfers.Current.HoldsFrameFor = _ => false;
+    }
+
+    /// <summary>A system with no language set counts as English.</summary>
+    private static string SystemLanguage() => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName switch
+    {
+        "iv" or "c" => "English",
+        var code => new CultureInfo(code).EnglishName,
+    };
+
+    private static void TellPlayer(string line)
+    {
+        Log.Warning(line);
+        Console.Error.WriteLine(line);
+    }
+
+    private static void PrintExceptions(LogEntry entry)
+    {
+        if (entry.Exception is not null)
+        {
+            Console.Error.WriteLine(entry.Exception);
+        }
+    }
+}

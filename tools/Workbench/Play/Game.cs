@@ -1,0 +1,119 @@
+using Content;
+using Newtonsoft.Json;
+using Stage.Audio;
+using Stage.Device;
+using Tovi.Config;
+using Tovi.Mossle;
+using Tovi.State;
+using Tovi.UI;
+
+namespace Workbench.Play;
+
+/// <summary>
+/// The real game without a window, for the robot to play. Disposing it throws if the game logged an exception,
+/// or an error that was not expected.
+/// </summary>
+public sealed class Game : HeadlessHost
+{
+    private readonly GameSetup _setup;
+    private readonly List<string> _expectedErrors = [];
+
+    private Game(GameSetup setup)
+        : base(options => options with
+        {
+            Seed = setup.Seed,
+            Width = setup.Size.Width,
+            Height = setup.Size.Height,
+            PreferenceStore = setup.Preferences ?? options.PreferenceStore,
+        })
+    {
+        _setup = setup;
+        Robot = new Robot(this);
+        Start();
+    }
+
+    /// <summary>Raised after every frame, for whatever films or times the robot's play.</summary>
+    public event Action? Stepped;
+
+    public Robot Robot { get; }
+
+    /// <summary>The names of the cues that have been played, in order.</summary>
+    public List<string> Heard { get; } = [];
+
+    public UIController Ui => Entity.FindComponent<UIController>() ?? throw new InvalidOperationException("No interface yet.");
+
+    public EndlessLandscape Map => EndlessLandscape.Instance;
+
+    public PlayerControl Hero => Map.ActiveHero ?? throw new InvalidOperationException("No hero has left home yet.");
+
+    /// <summary>The start-up has shown the map and its fader has gone.</summary>
+    public bool IsLoaded => Entity.FindComponent<UIController>() is { GameIsLoaded: true };
+
+    /// <summary>The map is showing and takes touches.</summary>
+    public bool IsOnTheMap => SceneLoader.ActiveScene == SceneNames.Map && IsLoaded && !Ui.IsMapDisabled;
+
+    /// <summary>A game before its first frame.</summary>
+    public static Game Launch(GameSetup? setup = null) => new(setup ?? new GameSetup());
+
+    /// <summary>A saved game, loaded as far as the map, with the hero standing at a place.</summary>
+    public static Game OnTheMap(HeroTypes hero = HeroTypes.Borri, Vector3 at = default, GameSetup? setup = null) =>
+        OnTheMap(new GameState { IsDurty = true, ActiveHero = hero, ActiveHeroPosition = at }, setup);
+
+    public static Game OnTheMap(GameState saved, GameSetup? setup = null)
+    {
+        Game game = Launch(setup);
+        Preferences.SetString(MapPopup.InfoShownKey, MapPopup.InfoShownKey);
+        Preferences.SetString(
+            PrefsStateSerializer.MapStateKey,
+            JsonUtils.GetJsonString(saved, TypeNameHandling.All, DictionaryFriendlyContractResolver.Shared));
+        game.StepUntil(() => game.IsOnTheMap);
+        return game;
+    }
+
+    /// <summary>Errors that contain this text do not count against the run.</summary>
+    public void ExpectError(string text) => _expectedErrors.Add(text);
+
+    public IEnumerable<string> UnexpectedErrors() =>
+        Messages(LogLevel.Error).Where(message => !_expectedErrors.Exists(message.Contains));
+
+    public override void Step(int frames = 1)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            base.Step();
+            Stepped?.Invoke();
+        }
+    }
+
+    /// <summary>Quits and starts again, up to just before the first frame.</summary>
+    public override void Relaunch()
+    {
+        base.Relaunch();
+        Start();
+    }
+
+    /// <summary>Quits, starts again and waits for the map.</summary>
+    public void RelaunchToTheMap()
+    {
+        Relaunch();
+        StepUntil(() => IsOnTheMap);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (UnexpectedErrors().Distinct().ToList() is [_, ..] errors)
+        {
+            throw new InvalidOperationException("The game logged errors: " + string.Join(" | ", errors));
+        }
+    }
+
+    private void Start()
+    {
+        DeviceServices.Current.App = DeviceServices.Current.App with { SystemLanguage = _setup.Language };
+        _setup.Settings.Apply();
+        Catalogue.Start(_setup.Edition);
+        AudioManager.Current.Played += Heard.Add;
+        _setup.Prepare?.Invoke();
+    }
+}
