@@ -50,7 +50,7 @@ internal static class Rig
             Mark(Mood.Glad.MouthPicture, globe, bias + OnSkin).Named(Bones.Mouth).At(0, eyeHeight - 0.24f),
             eyes,
             lids.With(new Blinker(eyes.Require<Marking>(), lids.Require<Marking>())),
-            Entity(Bones.Glasses).At(0, eyeHeight, globe.Z),
+            Entity(Bones.Glasses).At(0, eyeHeight + globe.Z * ViewFromAbove, globe.Z),
         ];
     }
 

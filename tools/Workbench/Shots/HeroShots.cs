@@ -19,6 +19,7 @@ internal sealed class HeroShots : IShotSet
         new("hero-trio", shoot => Sheet(shoot, 3, 160, Hero.All.Select(hero => hero.OnShow(Clip.Rest)))),
         .. Hero.All.Select(hero => new Shot($"hero-sides-{hero.Name}", shoot => Sheet(shoot, 4, 120, AllRound(hero)))),
         new("hero-faces", shoot => Sheet(shoot, 6, 80, Faces())),
+        new("hero-slots", shoot => Sheet(shoot, 7, 70, Slots())),
         new("hero-meadow", OnTheMeadow),
         new("hero-run", shoot => Strip(shoot, hero => hero.Run, heading: 115)),
         new("hero-run-away", shoot => Strip(shoot, hero => hero.Run, heading: 25)),
@@ -36,6 +37,17 @@ internal sealed class HeroShots : IShotSet
 
     private static IEnumerable<Entity> Faces() => typeof(Mood).GetFields()
         .Select((field, index) => Hero.All[index % Hero.All.Count].OnShow(Clip.Rest.Face((Mood)field.GetValue(null)!)));
+
+    private static IEnumerable<Entity> Slots()
+    {
+        string[] slots = [Bones.Hand, Bones.OtherHand, Bones.Lap, Bones.Hat, Bones.Glasses, Bones.Neck, Bones.Back];
+        foreach (var (hero, slot) in Hero.All.SelectMany(hero => slots.Select(slot => (hero, slot))))
+        {
+            var shown = hero.OnShow(Clip.Of(Bones.Figure).Yaw((0, slot == Bones.Back ? 180 : 0)));
+            shown.Bone(slot).With(Entity("Posy", new Card("Map/Meadow/Tulips")).Scaled(0.6f));
+            yield return shown;
+        }
+    }
 
     private static void OnTheMeadow(Shoot shoot)
     {
