@@ -127,7 +127,7 @@ public sealed class TransportTests
         silent.Start();
         Transfers.Current.HoldsFrameFor = _ => false;
 
-        Task<Response> download = Api(game).GetBytesData($"ftp://{silent.LocalEndpoint}", "file.bin", "name", "password");
+        Task<Response> download = Api(game).GetBytesData($"ftp://{silent.LocalEndpoint}", "file.bin", "name", "word");
 
         Assert.Equal(59, game.SecondsUntil(() => download.IsCompleted));
         Assert.IsType<TransferException>(download.Exception?.InnerException);
