@@ -6,5 +6,12 @@ source "$root/scripts/common.sh"
 
 need_sdk
 need_packages "${game_packages[@]}"
+
+if [ "${1:-}" = sandbox ]; then
+  build_if_changed src/Mossle
+  build_if_changed tools/Sandbox
+  exec "$(program_of Sandbox)" --game "$(program_of Mossle)" "${@:2}"
+fi
+
 build_if_changed tools/Workbench
 exec "$(program_of Workbench)" "$@"

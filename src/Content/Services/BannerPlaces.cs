@@ -1,6 +1,7 @@
 using Stage.Canvas;
 using Stage.Rendering;
 using Stage.Widgets;
+using Tovi.Mossle;
 using PlaceOnScreen = TarvikGames.AdvertisementPlugin.PlaceOnScreen;
 
 namespace Content.Services;
@@ -14,8 +15,8 @@ public static class BannerPlaces
         [BootScenes.Free] = null,
         [BootScenes.AdsSelfStart] = null,
         [BootScenes.AdsSample] = null,
-        ["Start"] = null,
-        ["Loading"] = null,
+        [Catalogue.StartScene] = null,
+        [SceneNames.Loading] = null,
     };
 
     /// <summary>The start scene's banner placer, with an entry for every registered scene.</summary>

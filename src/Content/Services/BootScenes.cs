@@ -1,3 +1,5 @@
+using Tovi.Config;
+
 namespace Content.Services;
 
 /// <summary>
@@ -11,9 +13,12 @@ public static class BootScenes
 
     public static void Register(string startScene)
     {
-        SceneLoader.Register(Free, () => FreeEditionScene.Build(startScene));
-        SceneLoader.Register(AdsSelfStart, () => SelfStartScene.Build(startScene));
-        SceneLoader.Register(AdsSample, AdSampleScene.Build);
+        SceneLoader.Register(Free, () => [Language(), .. FreeEditionScene.Build(startScene)]);
+        SceneLoader.Register(AdsSelfStart, () => [Language(), .. SelfStartScene.Build(startScene)]);
+        SceneLoader.Register(AdsSample, () => [Language(), .. AdSampleScene.Build()]);
         SampleAds.Register();
     }
+
+    // The consent window comes before the start scene has chosen a language.
+    private static Entity Language() => Entity("Language", new LocalizationInitializer());
 }

@@ -12,7 +12,7 @@ internal static class AdSampleScene
 {
     private const float RowPitch = 76;
 
-    private static readonly Vector2 MenuButtonSize = new(340, 110);
+    private static readonly Vector2 MenuButtonSize = new(330, 110);
 
     public static IEnumerable<Entity> Build()
     {
@@ -21,11 +21,11 @@ internal static class AdSampleScene
         yield return Entity("Sample",
             new CanvasRoot { SortOrder = CanvasOrder.BootScreen },
             BootScreen.Meadow(),
-            Board(820, 320,
+            Board(790, 320,
                 menu,
                 Caption("Try the advertising network", 42, Ink).At(0, 75),
-                Command("Interstitial", MenuButtonSize, Lilac, out menu._interstitialButton, out _).At(-185, -45),
-                Command("Banner", MenuButtonSize, Water, out menu._bannerButton, out _).At(185, -45)),
+                Command("Interstitial", MenuButtonSize, Lilac, out menu._interstitialButton, out _).At(-178, -45),
+                Command("Banner", MenuButtonSize, Water, out menu._bannerButton, out _).At(178, -45)),
             Page("Interstitial", menu._interstitialView, Sprite("Promo/StarSnail/Hero").At(-188, -80).Scaled(0.9f)),
             Page("Banner", menu._bannerView, BannerCommands(menu._bannerView)));
         yield return Entity("Initializer", new AdSampleInitializer

@@ -37,9 +37,9 @@ internal static class SelfStartScene
             checker,
             checker._canvasGroup,
             Veil(),
-            Board(680, 520,
+            Board(800, 560,
                 Sprite("Boot/Parts/Offline").At(0, 85).Drifting(0, 12, seconds: 1.6f),
                 Words("ADS_OFFLINE_TITLE", 46, new Vector2(560, 64), Ink).At(0, -75),
-                Words("ADS_OFFLINE_TEXT", 28, new Vector2(520, 84), Bark, isBold: false).At(0, -155)));
+                Words("ADS_OFFLINE_TEXT", 28, new Vector2(600, 84), Bark, isBold: false).At(0, -155)));
     }
 }
