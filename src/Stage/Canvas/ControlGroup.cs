@@ -2,7 +2,9 @@ using Stage.Widgets;
 
 namespace Stage.Canvas;
 
-/// <summary>Fades, locks or lets touches through everything on and below its entity, all of which keeps ticking.</summary>
+/// <summary>
+/// Fades, locks or lets touches through everything on and below its entity, all of which keeps ticking.
+/// </summary>
 public sealed class ControlGroup : Component, IArranged
 {
     public float Alpha { get; set; } = 1;

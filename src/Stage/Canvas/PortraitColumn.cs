@@ -2,7 +2,9 @@ using Stage.Widgets;
 
 namespace Stage.Canvas;
 
-/// <summary>An upright phone's screen, as a column in the middle of the window. It frames and clips what is in it.</summary>
+/// <summary>
+/// An upright phone's screen, as a column in the middle of the window. It frames and clips what is in it.
+/// </summary>
 public sealed class PortraitColumn : Panel
 {
     /// <summary>Nine sixteenths of the root's height.</summary>

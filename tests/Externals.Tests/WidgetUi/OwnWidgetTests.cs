@@ -58,7 +58,7 @@ public sealed class OwnWidgetTests : IDisposable
         first.Group = second.Group = 1;
         second.Set(1.7f, force: true);
         second.OnChange.Add(() => Assert.Fail("The other switch was not touched."));
-        first._eventReceiver = _desk.Put(new SendButtonClickEvent { _event = "told" }, new Button(), new Panel { Depth = -1 });
+        first._eventReceiver = _desk.PutAt(400, 0, new SendButtonClickEvent { _event = "told" }, new Button());
         first._functionName = nameof(SendButtonClickEvent.OnButtonPressed);
 
         _desk.Tap();
@@ -168,7 +168,8 @@ public sealed class OwnWidgetTests : IDisposable
     [InlineData("Arabic", "\u0628\u064E\u0631\u062F", "\uFEA9\uFEAE\uFE91\u064E")]
     [InlineData("Arabic", "\u0644\u0627 (Go 12)\nOK!", "(Go 12) \uFEFB\nOK!")]
     [InlineData("Russian", "\u0628\u064A\u062A", "\u0628\u064A\u062A")]
-    public void Arabic_is_joined_and_turned_round_only_while_it_is_the_language(string language, string text, string shown)
+    public void Arabic_is_joined_and_turned_round_only_while_it_is_the_language(
+        string language, string text, string shown)
     {
         Localisation.Language = language;
         var label = new InternationalLabel();

@@ -40,7 +40,8 @@ public sealed class PagingTests : IDisposable
     public void A_swipe_longer_than_forty_turns_one_page(float length, string centred)
     {
         PutRow(5);
-        _desk.Put(new Panel { Depth = 1, Size = new(600, 200) }, new TouchArea(), new UIScrollOnSwipe { CenterOnChild = _paging });
+        var swipe = new UIScrollOnSwipe { CenterOnChild = _paging };
+        _desk.Put(new Panel { Depth = 1, Size = new(600, 200) }, new TouchArea(), swipe);
 
         _desk.Drag(0, length);
 

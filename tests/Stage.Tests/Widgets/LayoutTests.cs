@@ -63,7 +63,8 @@ public sealed class LayoutTests : IDisposable
         table.Children[1].Entity.IsActive = false;
         table.Reposition();
 
-        Assert.Equal([new(50, -25), new(150, -25), new Vector2(50, -75)], grid.Children.Select(c => c.LocalPosition.XY));
+        Vector2[] cells = [new(50, -25), new(150, -25), new(50, -75)];
+        Assert.Equal(cells, grid.Children.Select(child => child.LocalPosition.XY));
         Assert.Equal([-50, 100], table.Children.Select(child => child.LocalPosition.X));
     }
 

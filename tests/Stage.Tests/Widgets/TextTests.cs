@@ -28,7 +28,8 @@ public sealed class TextTests : IDisposable
     [Fact]
     public void Tags_are_hidden_and_a_link_is_found_on_every_line_it_wraps_onto()
     {
-        var text = new CanvasText("1 < 2 <color=#FF0000>see <link=\"terms\">our terms</link></color> now") { Width = 240 };
+        const string Tagged = "1 < 2 <color=#FF0000>see <link=\"terms\">our terms</link></color> now";
+        var text = new CanvasText(Tagged) { Width = 240 };
         _desk.Put(text);
         Assert.Equal(["1 < 2 see our", "terms now"], text.Lines);
 
@@ -39,7 +40,8 @@ public sealed class TextTests : IDisposable
     [Fact]
     public void A_localised_label_follows_the_language_until_it_is_disabled()
     {
-        Localisation.Table.Read("# A remark\nKey | English | Russian\nT_PLAY | Play\\nnow | Играть\r\nT_BAD | One cell");
+        Localisation.Table.Read(
+            "# A remark\nKey | English | Russian\nT_PLAY | Play\\nnow | Играть\r\nT_BAD | One cell");
         Localisation.Table.Read("Key | English\nT_MORE | More\nT_PLAY | Again");
         var label = new Label();
         var localised = new LocalisedLabel("T_PLAY");
@@ -60,7 +62,9 @@ public sealed class TextTests : IDisposable
         TextTable table = Localisation.Table;
 
         Assert.Empty(_desk.World.Logs);
-        Assert.DoesNotContain(table.Keys, key => table.Find(key, "English") is null || table.Find(key, "Russian") is null);
+        Assert.DoesNotContain(
+            table.Keys,
+            key => table.Find(key, "English") is null || table.Find(key, "Russian") is null);
     }
 
     [Fact]

@@ -4,7 +4,9 @@ using Tovi.Generic.Extensions;
 
 namespace WidgetUi.AtlasGenerator;
 
-/// <summary>Beside a reference atlas, names its family of real atlases: one resource for each resolution profile.</summary>
+/// <summary>
+/// Beside a reference atlas, names its family of real atlases: one resource for each resolution profile.
+/// </summary>
 public class AtlasProperties : Component
 {
     public const string ResourcesDir = "Assets/Resources";

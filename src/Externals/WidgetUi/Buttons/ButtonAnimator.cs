@@ -53,7 +53,9 @@ public class ButtonAnimator : Component
         _tween = null;
     }
 
-    /// <summary>Gives the icon its own scale back at once: a tween for it could be killed before it had played.</summary>
+    /// <summary>
+    /// Gives the icon its own scale back at once: a tween for it could be killed before it had played.
+    /// </summary>
     public void ResetView()
     {
         if (HasBegun)

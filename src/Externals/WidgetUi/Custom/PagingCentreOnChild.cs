@@ -2,7 +2,9 @@ using Stage.Widgets;
 
 namespace WidgetUi;
 
-/// <summary>Centring that can also turn a page, go to an index, or settle between two children of an even row.</summary>
+/// <summary>
+/// Centring that can also turn a page, go to an index, or settle between two children of an even row.
+/// </summary>
 public class PagingCentreOnChild : CentreOnChild
 {
     /// <summary>When set, the order in which the children are paged through.</summary>
@@ -123,7 +125,8 @@ public class PagingCentreOnChild : CentreOnChild
     {
         if (_cachedChildren?.Count != Transform.Children.Count || !_cachedChildren.TrueForAll(child => child.IsAlive()))
         {
-            _cachedChildren = [.. Transform.Children.Select(child => child.Entity).Where(child => child.IsActiveInWorld)];
+            _cachedChildren =
+                [.. Transform.Children.Select(child => child.Entity).Where(child => child.IsActiveInWorld)];
             CustomSort();
         }
 

@@ -2,7 +2,9 @@ using Stage.Widgets;
 
 namespace WidgetUi;
 
-/// <summary>Shows the frame that a number picks, out of the pictures of the sprite's atlas in the order of their names.</summary>
+/// <summary>
+/// Shows the frame that a number picks, out of the pictures of the sprite's atlas in the order of their names.
+/// </summary>
 public class UIManualSpriteAnimation : Component
 {
     /// <summary>From 0 to <see cref="frames"/> - 1. Its fraction is dropped.</summary>

@@ -1,4 +1,5 @@
 using Stage.Widgets;
+using static WidgetUi.PagingCentreOnChild;
 
 namespace WidgetUi;
 
@@ -35,7 +36,7 @@ public class UIScrollOnSwipe : Component, ITouchReceiver
         _isPressed = isPressed;
         if (!isPressed && MathF.Abs(_distance) > ClickTreshold)
         {
-            _centerOnChild.CenterOnNearby(_distance > 0 ? PagingCentreOnChild.Side.Left : PagingCentreOnChild.Side.Right);
+            _centerOnChild.CenterOnNearby(_distance > 0 ? Side.Left : Side.Right);
         }
 
         _distance = 0;

@@ -3,7 +3,9 @@ using Stage.Widgets;
 
 namespace WidgetUi;
 
-/// <summary>An on/off switch whose knob is tapped or slid across. Listeners hear of the player's changes only.</summary>
+/// <summary>
+/// An on/off switch whose knob is tapped or slid across. Listeners hear of the player's changes only.
+/// </summary>
 public class UISliderToggle : Component, ITouchReceiver
 {
     private const float OffBelow = 0.001f;

@@ -6,10 +6,14 @@ namespace WidgetUi.Multiresolution;
 
 public static class MultiresolutionManagerExtension
 {
-    /// <summary>The family's atlas for the current profile, or else for the finest other profile that has one.</summary>
+    /// <summary>
+    /// The family's atlas for the current profile, or else for the finest other profile that has one.
+    /// </summary>
     public static Atlas? ResolveAtlas(this IMultiresolutionManager manager, Atlas? currentAtlas, AtlasProperties? props)
     {
-        if (manager.AvailableResolutionData is not { } profiles || manager.CurrentResolution is null || !props.IsAlive())
+        if (manager.AvailableResolutionData is not { } profiles
+            || manager.CurrentResolution is null
+            || !props.IsAlive())
         {
             return null;
         }

@@ -2,7 +2,9 @@ using Tovi.Multiresolution;
 
 namespace WidgetUi.Multiresolution;
 
-/// <summary>Sets up the resolution profile at the start, and again for the roots of every scene that is loaded.</summary>
+/// <summary>
+/// Sets up the resolution profile at the start, and again for the roots of every scene that is loaded.
+/// </summary>
 public class UIMultiresolutionInitializer : Component
 {
     public void SwitchResources()

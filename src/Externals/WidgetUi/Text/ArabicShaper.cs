@@ -9,7 +9,9 @@ public static class ArabicShaper
     private const char Tatweel = '\u0640';
     private const string Brackets = "()[]{}<>«»";
 
-    /// <summary>Each letter's isolated form; its final, initial and medial forms follow it, as far as it has them.</summary>
+    /// <summary>
+    /// Each letter's isolated form; its final, initial and medial forms follow it, as far as it has them.
+    /// </summary>
     private static readonly Dictionary<char, Letter> Letters = ListLetters();
 
     /// <summary>The isolated ligature of lam with each kind of alef; the final form follows it.</summary>

@@ -20,7 +20,9 @@ public class Button : Component, ITouchReceiver, IArranged
 
     public BindingList Pressed { get; } = [];
 
-    /// <summary>Follows every <see cref="Pressed"/>, wherever the finger has gone, and comes before the click.</summary>
+    /// <summary>
+    /// Follows every <see cref="Pressed"/>, wherever the finger has gone, and comes before the click.
+    /// </summary>
     public BindingList Released { get; } = [];
 
     /// <summary>When cleared, the button looks dim and still stops touches, but does not answer them.</summary>

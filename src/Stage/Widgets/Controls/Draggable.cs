@@ -106,7 +106,9 @@ public class Draggable : Component, ITouchReceiver
         }
     }
 
-    /// <summary>A target under the finger, else one under the piece's middle, else whatever is under the finger.</summary>
+    /// <summary>
+    /// A target under the finger, else one under the piece's middle, else whatever is under the finger.
+    /// </summary>
     private Entity? SurfaceUnder(WidgetTouch touch)
     {
         TouchRouter router = WidgetSystem.Current.Router;

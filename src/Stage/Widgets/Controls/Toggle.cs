@@ -1,6 +1,8 @@
 namespace Stage.Widgets;
 
-/// <summary>A button that flips a value. A value set before its first frame is its start, and is not announced.</summary>
+/// <summary>
+/// A button that flips a value. A value set before its first frame is its start, and is not announced.
+/// </summary>
 public class Toggle : Button
 {
     private const float FadeSeconds = 0.12f;

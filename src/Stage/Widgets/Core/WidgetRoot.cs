@@ -16,7 +16,9 @@ public class WidgetRoot : Component
     private WidgetCamera? _camera;
     private Transform? _dragLayer;
 
-    /// <summary>The kit's active roots, also those of a scene that is just loading. Canvases are not among them.</summary>
+    /// <summary>
+    /// The kit's active roots, also those of a scene that is just loading. Canvases are not among them.
+    /// </summary>
     public static IEnumerable<WidgetRoot> Active => Entity.FindComponents<WidgetRoot>().Where(root => !root.IsCanvas);
 
     public RootScaling Scaling { get; set; }

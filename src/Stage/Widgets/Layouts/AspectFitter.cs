@@ -1,6 +1,8 @@
 namespace Stage.Widgets;
 
-/// <summary>Sizes the entity's widget to its frame (see <see cref="Anchors"/>) without changing its proportions.</summary>
+/// <summary>
+/// Sizes the entity's widget to its frame (see <see cref="Anchors"/>) without changing its proportions.
+/// </summary>
 public sealed class AspectFitter : Component, IArranged
 {
     /// <summary>Width over height. Left at 0, it is taken from the widget.</summary>

@@ -60,7 +60,9 @@ public class CentreOnChild : Component
         view.GlideTo(view.Offset - offset * view.Axes, SpringStrength, SpringFinished);
     }
 
-    /// <summary>Where a child is in the view's space. It holds while the window around the view is scaled to nothing.</summary>
+    /// <summary>
+    /// Where a child is in the view's space. It holds while the window around the view is scaled to nothing.
+    /// </summary>
     protected Vector2 PlaceOf(Transform child)
     {
         Transform view = ScrollView!.Transform;

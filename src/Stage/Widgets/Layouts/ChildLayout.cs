@@ -49,7 +49,9 @@ public abstract class ChildLayout : Component
         foreach ((int index, Transform child) in children.Index())
         {
             (int row, int column) = Math.DivRem(index, columns);
-            var centre = new Vector2(widths[..column].Sum() + widths[column] / 2, -heights[..row].Sum() - heights[row] / 2);
+            var centre = new Vector2(
+                widths[..column].Sum() + widths[column] / 2,
+                -heights[..row].Sum() - heights[row] / 2);
             child.LocalPosition = (topLeft + centre - cells[index].Center).WithZ(0);
         }
     }

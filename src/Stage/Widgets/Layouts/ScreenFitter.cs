@@ -1,6 +1,8 @@
 namespace Stage.Widgets;
 
-/// <summary>Scales an entity, whose content was laid out around its origin for a certain size, to suit the screen.</summary>
+/// <summary>
+/// Scales an entity, whose content was laid out around its origin for a certain size, to suit the screen.
+/// </summary>
 public sealed class ScreenFitter(float width, float height) : Component, IArranged
 {
     /// <summary>When set, it grows until it covers the screen. Otherwise it shrinks until all of it is seen.</summary>

@@ -67,7 +67,7 @@ public class ScrollView : Panel, ITouchReceiver
 
     bool ITouchReceiver.KeepsDrag => true;
 
-    /// <summary>Springs the content to an offset. A touch on the view breaks that off, without the callback.</summary>
+    /// <summary>Springs the content to an offset. A drag of the view breaks that off, without the callback.</summary>
     public void GlideTo(Vector2 offset, float strength = DefaultGlideStrength, Action? arrived = null)
     {
         _velocity = Vector2.Zero;

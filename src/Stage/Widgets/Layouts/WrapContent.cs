@@ -34,7 +34,8 @@ public sealed class WrapContent(float itemSize) : Component
         for (int index = 0; index < Transform.Children.Count; index++)
         {
             Transform child = Transform.Children[index];
-            float along = Vector2.Dot(Transform.LocalPosition.XY + child.LocalPosition.XY - view.Area.Center, direction);
+            Vector2 inView = Transform.LocalPosition.XY + child.LocalPosition.XY;
+            float along = Vector2.Dot(inView - view.Area.Center, direction);
             child.LocalPosition -= (direction * length * MathF.Round(along / length)).WithZ(0);
         }
     }

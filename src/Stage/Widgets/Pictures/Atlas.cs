@@ -2,7 +2,9 @@ using Stage.Rendering;
 
 namespace Stage.Widgets;
 
-/// <summary>A folder or sheet of art whose pictures sprites ask for by their short names. It lives on a template.</summary>
+/// <summary>
+/// A folder or sheet of art whose pictures sprites ask for by their short names. It lives on a template.
+/// </summary>
 public class Atlas : Component
 {
     private Atlas? _replacement;

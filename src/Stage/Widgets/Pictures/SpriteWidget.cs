@@ -121,7 +121,7 @@ public class SpriteWidget(string spriteName = "") : Widget, IPictured
             return null;
         }
 
-        Picture? picture = Atlas is not null ? Atlas.Find(SpriteName) : Art.Has(SpriteName) ? Art.Get(SpriteName) : null;
+        Picture? picture = Atlas is null && Art.Has(SpriteName) ? Art.Get(SpriteName) : Atlas?.Find(SpriteName);
         bool hasNothingToOffer = Atlas is { Folder: "", Replacement: null };
         if (picture is null && !hasNothingToOffer)
         {

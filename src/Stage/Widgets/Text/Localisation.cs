@@ -1,6 +1,8 @@
 namespace Stage.Widgets;
 
-/// <summary>The current language and the texts of all the files in assets/texts, for the kit and the canvas alike.</summary>
+/// <summary>
+/// The current language and the texts of all the files in assets/texts, for the kit and the canvas alike.
+/// </summary>
 public static class Localisation
 {
     private const string FirstLanguage = "English";

@@ -2,7 +2,9 @@ using Stage.Rendering;
 
 namespace Stage.Widgets;
 
-/// <summary>A typeface that labels share, and that another can replace for all of them. It lives on a template.</summary>
+/// <summary>
+/// A typeface that labels share, and that another can replace for all of them. It lives on a template.
+/// </summary>
 public sealed class WidgetFont : Component
 {
     private readonly Font _face;

@@ -2,7 +2,9 @@ using Stage.Physics;
 
 namespace Stage.Widgets;
 
-/// <summary>The kit's hit test: a root's colliders under a point, less those that are faded out or clipped away.</summary>
+/// <summary>
+/// The kit's hit test: a root's colliders under a point, less those that are faded out or clipped away.
+/// </summary>
 internal static class ColliderHits
 {
     public static void Find(WidgetRoot root, Vector2 screen, List<TouchHit> hits)

@@ -42,7 +42,9 @@ public sealed class TouchArea : BoxCollider, IArranged
 
     void IArranged.AfterWidgets(ref WidgetScope scope)
     {
-        Rect area = Get<Widget>() is { } widget && widget.Size != Vector2.Zero ? widget.Area : Transform.AreaOfChildren();
+        Rect area = Get<Widget>() is { } widget && widget.Size != Vector2.Zero
+            ? widget.Area
+            : Transform.AreaOfChildren();
         Vector3 size = Vector2.Max(area.Size + new Vector2(2 * Padding), new Vector2(MinimumSize)).WithZ(0);
         if (size != Size || area.Center != Center.XY)
         {

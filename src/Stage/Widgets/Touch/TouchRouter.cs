@@ -128,7 +128,8 @@ internal sealed class TouchRouter
 
     private void Follow(WidgetTouch touch)
     {
-        bool isHeard = touch.Target.IsActiveInWorld && touch.Root.IsActiveAndEnabled && (touch.Root.IsCanvas || IsKitOn);
+        bool isRootOn = touch.Root.IsActiveAndEnabled && (touch.Root.IsCanvas || IsKitOn);
+        bool isHeard = isRootOn && touch.Target.IsActiveInWorld;
         if (!isHeard || Find(Touchscreen.AllFingers, touch.Id) is not { Phase: not FingerPhase.Canceled } finger)
         {
             touch.IsCancelled = true;

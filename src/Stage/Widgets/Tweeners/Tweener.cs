@@ -27,7 +27,9 @@ public abstract class Tweener : Component
 
     public bool IsReversed { get; private set; }
 
-    /// <summary>Finds or adds a tweener of this kind, forgets what it was doing and sets it going from its start.</summary>
+    /// <summary>
+    /// Finds or adds a tweener of this kind, forgets what it was doing and sets it going from its start.
+    /// </summary>
     public static T Start<T>(Entity entity, float duration) where T : Tweener, new()
     {
         T tweener = entity.Get<T>() ?? entity.Add<T>();
