@@ -43,6 +43,7 @@ internal static class Launcher
         device.App = device.App with { SystemLanguage = options.Language ?? SystemLanguage() };
         device.Browser = new SystemBrowser();
         device.Analytics = new FileAnalytics(Path.Combine(Folders.Data, "analytics.log"));
+        device.Reminders = new FileReminders(Path.Combine(Folders.Data, "reminders.txt"));
 
         // In real time, no frame waits for a server.
         Transfers.Current.HoldsFrameFor = _ => false;

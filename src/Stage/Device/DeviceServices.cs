@@ -20,6 +20,8 @@ public sealed class DeviceServices
 
     public IAnalyticsSink Analytics { get; set; } = new RecordingAnalytics();
 
+    public IReminders Reminders { get; set; } = new RecordingReminders();
+
     public IHttpTransport Http { get; set; } = new HttpsTransport();
 
     public IAdNetwork Ads { get; set; } = new SampleAdNetwork();
