@@ -1,0 +1,168 @@
+using Stage.Rendering;
+
+namespace Content.Map;
+
+/// <summary>
+/// The painted ground: grass, the regions on it and the paths over them. It is coloured triangles rather than a
+/// picture, so it stays crisp however near the camera is, and every border has a thin fading strip for a soft edge.
+/// </summary>
+internal static class Ground
+{
+    /// <summary>The width of the strip in which a border fades, about two pixels near the hero.</summary>
+    public const float Feather = 0.07f;
+
+    /// <summary>The painting order that is free for what lies on top of all this.</summary>
+    public const int TopOrder = 10;
+
+    private const int GrassCells = 40;
+    private const float CellSize = Land.Size / GrassCells;
+    private const int SunspotCells = 13;
+    private const int SunspotDabs = 20;
+    private const int Scallops = 44;
+    private const int BorderDabs = Scallops * 6;
+    private const float ScallopDepth = 0.55f;
+    private const float LipWidth = 0.26f;
+    private const float VergeWidth = 0.24f;
+
+    private static readonly Dictionary<Region, Soil> Soils = new()
+    {
+        [Region.Meadow] = new(0xb2e27a, 0x82c95e, Sunspot: 0xd0f090, Lip: 0x6dbb58, Path: 0xf9e8ba, Verge: 0xd9cf88),
+        [Region.Autumn] = new(0xf3dc84, 0xdcbc62, Sunspot: 0xf7b060, Lip: 0xc2b450, Path: 0xfcecc4, Verge: 0xd9ab5e),
+        [Region.Snow] = new(0xffffff, 0xe2eefc, Sunspot: 0xcde2f8, Lip: 0xbdd8f0, Path: 0xd8e6fa, Verge: 0xc0d4f2),
+        [Region.Shore] = new(0xfae8b8, 0xefd299, Sunspot: 0xdcc0a0, Lip: 0xd9cf88, Path: 0xfff5d9, Verge: 0xe3c48c),
+        [Region.Pond] = new(0x9cde8c, 0x6cc478, Sunspot: 0xbaec9c, Lip: 0x66ba62, Path: 0xf9e8ba, Verge: 0xc9cb8c),
+    };
+
+    public static Entity Build()
+    {
+        var (regions, borders) = (new Paintwork(), new Paintwork());
+        foreach (var (region, patch) in Land.Patches)
+        {
+            PaintRegion(regions, borders, patch, Soils[region]);
+        }
+
+        var (verges, paths) = (new Paintwork(), new Paintwork());
+        foreach (var trail in Land.Trails)
+        {
+            PaintTrail(verges, trail, Trail.HalfWidth + VergeWidth, soil => soil.Verge);
+            PaintTrail(paths, trail, Trail.HalfWidth, soil => soil.Path);
+        }
+
+        return Entity("Ground",
+            Coat("Grass", Grass(), Look.Solid, order: 0),
+            Coat("Regions", regions, Look.Solid, order: 1),
+            Coat("Borders", borders, Look.Soft, order: 2),
+            Coat("Sunspots", Sunspots(), Look.Soft, order: 3),
+            Coat("Verges", verges, Look.Soft, order: 4),
+            Coat("Paths", paths, Look.Soft, order: 5));
+    }
+
+    public static Entity Coat(string name, Paintwork paint, Look look, int order)
+    {
+        var material = new Material(look);
+        return Entity(name, paint.ToMeshes().Select(mesh => Entity(
+            "Square", new MeshView { Mesh = mesh, Material = material, Queue = DrawQueue.Ground, Order = order })));
+    }
+
+    /// <summary>Dabs evenly spaced round a circle, given their angle in radians.</summary>
+    public static Dab[] Ring(int count, Func<float, Dab> dab) =>
+        [.. Enumerable.Range(0, count).Select(index => dab(MathF.Tau * index / count))];
+
+    private static Paintwork Grass()
+    {
+        var paint = new Paintwork();
+        var soil = Soils[Region.Meadow];
+        for (int cell = 0; cell < GrassCells * GrassCells; cell++)
+        {
+            var corner = (new Vector2(cell % GrassCells, cell / GrassCells) * CellSize) - new Vector2(Land.Size / 2);
+            var middle = corner + new Vector2(CellSize / 2);
+            if (Land.Patches.All(each => each.Patch.Depth(middle) < CellSize + ScallopDepth))
+            {
+                paint.Quad(
+                    soil.At(corner),
+                    soil.At(corner + new Vector2(CellSize, 0)),
+                    soil.At(corner + new Vector2(CellSize)),
+                    soil.At(corner + new Vector2(0, CellSize)));
+            }
+        }
+
+        return paint;
+    }
+
+    /// <summary>Pale blotches, one in every cell of a grid, that break up the wide spaces.</summary>
+    private static Paintwork Sunspots()
+    {
+        var paint = new Paintwork();
+        var random = new Random(Seed: 3);
+        for (int cell = 0; cell < SunspotCells * SunspotCells; cell++)
+        {
+            var within = new Vector2(random.NextSingle(), random.NextSingle()) * 0.6f;
+            var corner = new Vector2(cell % SunspotCells, cell / SunspotCells);
+            var middle = Land.Wrap((corner + within) * Land.Size / SunspotCells);
+            var spot = new Patch(middle, new Vector2(2.1f, 1.5f) * (0.55f + (0.6f * random.NextSingle())), cell, 0.1f);
+            var region = Land.RegionAt(middle);
+            var color = Color.Hex(Soils[region].Sunspot, alpha: 0.4f);
+            if (Enumerable.Range(0, 6).All(angle => Land.RegionAt(spot.Border(angle, inset: -1)) == region))
+            {
+                paint.Rings(
+                    Ring(SunspotDabs, angle => new Dab(spot.Border(angle, -2 * Feather), color.WithAlpha(0))),
+                    Ring(SunspotDabs, angle => new Dab(spot.Border(angle), color)),
+                    [new Dab(middle, color)]);
+            }
+        }
+
+        return paint;
+    }
+
+    private static void PaintRegion(Paintwork inside, Paintwork border, Patch patch, Soil soil)
+    {
+        Vector2 Scalloped(float angle, float inset) =>
+            patch.Border(angle, inset + (ScallopDepth * (1 - MathF.Abs(MathF.Sin(angle * Scallops / 2)))));
+        Dab[] Lip(float inset, float alpha) =>
+            Ring(BorderDabs, angle => new Dab(Scalloped(angle, inset), Color.Hex(soil.Lip, alpha)));
+
+        var rim = Ring(BorderDabs, angle => soil.At(Scalloped(angle, 0)));
+        border.Rings(Lip(-LipWidth - Feather, alpha: 0), Lip(-LipWidth, alpha: 1), Lip(-Feather, alpha: 1), rim);
+
+        int steps = (int)(patch.Radii.Length() / CellSize);
+        var inner = Enumerable.Range(1, steps)
+            .Select(step => Ring(Scallops, angle => soil.At(patch.Border(angle, step * CellSize))));
+        inside.Rings([rim, .. inner]);
+    }
+
+    private static void PaintTrail(Paintwork paint, Trail trail, float halfWidth, Func<Soil, int> colour)
+    {
+        Dab[] Side(int side, float beyond, float alpha) =>
+        [
+            .. Enumerable.Range(0, trail.Length + 1).Select(index =>
+            {
+                float turn = MathF.Tau * index / trail.Length;
+                float swell = (0.16f * MathF.Sin((13 * turn) + side)) + (0.07f * MathF.Sin((23 * turn) - (2 * side)));
+                var place = trail[index] + (trail.Left(index) * side * (halfWidth + swell + beyond));
+                return new Dab(place, Blended(trail[index], colour).WithAlpha(alpha));
+            }),
+        ];
+
+        var (left, right) = (Side(1, 0, alpha: 1), Side(-1, 0, alpha: 1));
+        paint.Band(Side(1, Feather, alpha: 0), left);
+        paint.Band(left, right);
+        paint.Band(right, Side(-1, Feather, alpha: 0));
+    }
+
+    /// <summary>One of the soils' colours, changing gradually where two regions meet.</summary>
+    private static Color Blended(Vector2 place, Func<Soil, int> colour) => Land.Patches.Aggregate(
+        Color.Hex(colour(Soils[Region.Meadow])),
+        (mixed, each) => mixed.LerpTo(Color.Hex(colour(Soils[each.Region])), (each.Patch.Depth(place) + 1) / 4));
+
+    private sealed record Soil(int Light, int Dark, int Sunspot, int Lip, int Path, int Verge)
+    {
+        /// <summary>Dappled by waves that fit the tile a whole number of times, so that its edges match.</summary>
+        public Dab At(Vector2 place)
+        {
+            var turn = place * (MathF.Tau / Land.Size);
+            float dapple = MathF.Sin((5 * turn.X) + (1.6f * MathF.Sin(4 * turn.Y)))
+                + MathF.Sin((8 * turn.Y) + (1.4f * MathF.Sin(3 * turn.X)));
+            return new Dab(place, Color.Hex(Light).LerpTo(Color.Hex(Dark), 0.5f + (dapple / 4)));
+        }
+    }
+}

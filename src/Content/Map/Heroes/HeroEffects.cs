@@ -1,0 +1,70 @@
+using Stage.Rendering;
+using Tovi.Animation;
+using Tovi.Engine;
+
+namespace Content.Map;
+
+/// <summary>The effects that the heroes' event settings can play, by name.</summary>
+internal static class HeroEffects
+{
+    public static IEnumerable<FXContainerEntry> All() =>
+    [
+        // Walking and being at home.
+        Effect("Dust", Trail("Map/Effects/Dust", perSecond: 9, size: new Spread(0.8f, 1.3f))),
+        Effect("WingDust", Trail("Map/Effects/Twinkle", perSecond: 12, size: new Spread(0.5f, 0.9f))),
+        Effect("Bubbles", Bubbles()),
+        Effect("Twinkles", Twinkles()),
+
+        // Gong, monster and tree.
+
+        // See-saw, stage, slide and carousel.
+
+        // Dances.
+
+        // Clay constructions.
+    ];
+
+    private static FXContainerEntry Effect(string name, params object[] parts) =>
+        new() { EntryName = name, TemplateFX = Entity(name, parts).Add<TemplateFX>() };
+
+    private static ParticleEmitter Trail(string picture, float perSecond, Spread size) => new()
+    {
+        Pictures = [picture],
+        Rate = perSecond,
+        Loops = true,
+        Life = new Spread(0.35f, 0.55f),
+        Speed = new Spread(0.6f, 1.2f),
+        Size = size,
+        Spin = new Spread(-120, 120),
+        Area = new Vector3(0.7f, 0.1f, 0.4f),
+        EndSize = 0.4f,
+        FadeOut = 0.6f,
+        Bias = -1.5f,
+    };
+
+    private static ParticleEmitter Bubbles() => new()
+    {
+        Pictures = ["Map/Effects/Bubble"],
+        Rate = 7,
+        Duration = 0.9f,
+        Life = new Spread(1.2f, 1.7f),
+        Speed = new Spread(1.2f, 2.2f),
+        Size = new Spread(0.5f, 1.2f),
+        ConeDegrees = 40,
+        Sway = 0.2f,
+        FadeOut = 0.1f,
+        Bias = 2,
+    };
+
+    private static ParticleEmitter Twinkles() => new()
+    {
+        Pictures = ["Map/Effects/Twinkle"],
+        Burst = 14,
+        Life = new Spread(0.4f, 0.6f),
+        Speed = new Spread(4, 6),
+        Size = new Spread(0.7f, 1.3f),
+        ConeDegrees = 180,
+        Drag = 3,
+        Bias = 2,
+    };
+}

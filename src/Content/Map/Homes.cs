@@ -1,0 +1,88 @@
+using Stage.Animation;
+using Stage.Physics;
+using Stage.Rendering;
+using Tovi.Mossle;
+
+namespace Content.Map;
+
+/// <summary>The three houses. Each hero who is not out walking waits on the mat before the door.</summary>
+public static class Homes
+{
+    /// <summary>A hero at home moves and is heard only while the walking hero is this near.</summary>
+    private const float Neighbourhood = 15;
+
+    private const float MatRadius = 1.3f;
+    private const float WallRadius = 1.5f;
+
+    private static readonly Vector3 House = new(0, 0, 1.3f);
+    private static readonly Vector3 Mat = new(0.9f, 0, -2);
+
+    private static readonly Clip Whirling = Clip.Of().Roll((3, -1080)).Looped();
+
+    public static Site SiteOf(HeroTypes hero) => hero switch
+    {
+        HeroTypes.Borri => Sites.BorriHome,
+        HeroTypes.Fumla => Sites.FumlaHome,
+        _ => Sites.VudHome,
+    };
+
+    /// <summary>Where on the tile the hero waits.</summary>
+    public static Vector2 MatOf(HeroTypes hero) => SiteOf(hero).Place + Mat.XZ;
+
+    internal static Entity Build(HeroTypes hero, out Transform home)
+    {
+        var (picture, chimney) = hero switch
+        {
+            HeroTypes.Borri => ("Toadstool", new Vector3(1.58f, 5.7f, 0)),
+            HeroTypes.Fumla => ("Teapot", new Vector3(-2.9f, 3.1f, 0)),
+            _ => ("Stump", new Vector3(-1.45f, 5.5f, 0)),
+        };
+        var door = Entity("Door").At(House + new Vector3(0, 0, 0.3f));
+        var slot = Entity("Slot", Plaything(hero)).At(-1.9f, 0.85f, 0.4f).Turned(z: 8);
+        var resident = new StaticHero { HeroType = hero, _exitPosition = door.Transform, _interactableObjectSlot = slot };
+
+        // Puppets face +z, and one at home takes on this entity's turn.
+        home = Entity($"{hero}Home",
+            new CheckEnterToMiniGame { _templateEnterMiniGamePopup = EntryWindow.Template() },
+            resident,
+            new SphereCollider { Radius = Neighbourhood, IsTrigger = true },
+            new InteractiveZone { _canBeOverridenByNestedInteractiveZones = false },
+            Zones.Round(MatRadius, resident.CheckExchangeHero))
+            .At(Mat).Turned(y: 180).Transform;
+
+        return SiteOf(hero).Holding(Entity($"{hero}House",
+            Entity("House", new SortGroup(), new Card($"Map/Homes/{picture}"), Entity("Smoke", Smoke()).At(chimney))
+                .Fading(halfWidth: 2.6f).At(House),
+            Entity("Walls", Scenery.Solid(WallRadius), Scenery.Shadow(3)).At(House + new Vector3(0, 0, 0.6f)),
+            Scenery.Lying("Map/Homes/Mat").At(Mat),
+            Entity("Mailbox", new Card("Map/Homes/Mailbox")).At(3.3f, 0, 0),
+            door,
+            slot,
+            home.Entity));
+    }
+
+    private static Entity Plaything(HeroTypes hero) => hero switch
+    {
+        HeroTypes.Borri => Entity("Pinwheel",
+            new Card("Map/Homes/PinwheelStick"),
+            Entity("Wheel", new Card("Map/Homes/Pinwheel") { Bias = 0.1f }, new ClipPlayer(Whirling)).At(0, 0.96f)),
+        HeroTypes.Fumla => Entity("BubbleWand", new Card("Map/Homes/BubbleWand")),
+        _ => Entity("Broom", new Card("Map/Homes/Broom")),
+    };
+
+    private static ParticleEmitter Smoke() => new()
+    {
+        Pictures = ["Map/Effects/Smoke"],
+        Rate = 1.3f,
+        Loops = true,
+        Life = 2.6f,
+        Speed = 0.7f,
+        Size = new Spread(0.5f, 0.7f),
+        Spin = new Spread(-25, 25),
+        ConeDegrees = 12,
+        Sway = 0.12f,
+        EndSize = 2.4f,
+        FadeOut = 0.7f,
+        Bias = -0.1f,
+    };
+}

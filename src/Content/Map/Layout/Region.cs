@@ -1,0 +1,10 @@
+namespace Content.Map;
+
+public enum Region
+{
+    Meadow,
+    Autumn,
+    Snow,
+    Shore,
+    Pond,
+}
