@@ -1,7 +1,10 @@
+using Content.Map;
+using Content.MiniGames;
 using Content.Platform;
 using Content.Services;
 using Content.Sounds;
 using Stage.Audio;
+using Tovi.Mossle;
 
 namespace Content;
 
@@ -18,6 +21,10 @@ public static class Catalogue
         AudioManager.Current.Load(SoundLibrary.Bank);
         PlatformData.Register();
         BootScenes.Register(StartScene);
+        SceneLoader.Register(StartScene, Interface.StartScene.Build);
+        SceneLoader.Register(SceneNames.Loading, Interface.StartScene.Loading);
+        SceneLoader.Register(SceneNames.Map, MapScene.Build);
+        Minigames.Register();
     }
 
     /// <summary>Has the current world begin the game in its next frame.</summary>

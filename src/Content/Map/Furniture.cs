@@ -1,3 +1,5 @@
+using Content.MiniGames;
+
 namespace Content.Map;
 
 /// <summary>What there is to play with on the map, each thing at its place among the <see cref="Sites"/>.</summary>
@@ -5,15 +7,7 @@ internal static class Furniture
 {
     public static IEnumerable<Entity> OnEveryTile() =>
     [
-        // Entrances: wiping.
-
-        // Entrances: fishing and photo hunting.
-
-        // Entrances: building and hidden objects.
-
-        // Entrances: clay.
-
-        // Entrances: dressing up.
+        .. Minigames.All.Select(Entrance.Build),
 
         // Gong, monster and tree.
 

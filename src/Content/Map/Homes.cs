@@ -1,3 +1,4 @@
+using Content.Interface.Windows;
 using Stage.Animation;
 using Stage.Physics;
 using Stage.Rendering;

@@ -11,7 +11,7 @@ public sealed class AerostatPositioner : Component
     {
         if (_splinePath.SegmentCount > 0)
         {
-            EndlessLandscape.Instance.Aerostat.Require<AerostatEvent>().Path = _splinePath;
+            EndlessLandscape.Instance.Aerostat?.Require<AerostatEvent>().Path = _splinePath;
             EndlessLandscape.Instance.PlaceAerostatAtPoint(Transform.Position);
         }
     }

@@ -29,7 +29,11 @@ public class StateAnimationEvent : StateBehaviour
 
     public static float TransitionDuration => Instance?._transitionDuration ?? 0;
 
-    public string AnimationName => _animationName;
+    public string AnimationName
+    {
+        get => _animationName;
+        init => _animationName = value;
+    }
 
     /// <summary>The animator's one behaviour of that name, if it has one.</summary>
     public static StateAnimationEvent? Find(Animator animator, string animationName) =>

@@ -46,7 +46,7 @@ public sealed partial class EndlessLandscape : EndlessTiles
     /// <summary>None until the first touch of a fresh game.</summary>
     public PlayerControl? ActiveHero { get; set; }
 
-    public Entity Aerostat { get; set; } = null!;
+    public Entity? Aerostat { get; set; }
 
     public Vector3 DistortionAmount { get; set; }
 
@@ -161,7 +161,7 @@ public sealed partial class EndlessLandscape : EndlessTiles
     public Tile GetNearestTile(Vector3 position) =>
         Tiles.MinBy(tile => Vector3.DistanceSquared(tile.Transform.Position, position))!;
 
-    public void PlaceAerostatAtPoint(Vector3 position) => Aerostat.Transform.Position = position;
+    public void PlaceAerostatAtPoint(Vector3 position) => Aerostat?.Transform.Position = position;
 
     internal void ReportActiveHeroTouched() => ActiveHeroTouched?.Invoke();
 

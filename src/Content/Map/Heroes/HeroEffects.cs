@@ -25,7 +25,7 @@ internal static class HeroEffects
     ];
 
     private static FXContainerEntry Effect(string name, params object[] parts) =>
-        new() { EntryName = name, TemplateFX = Entity(name, parts).Add<TemplateFX>() };
+        new(name, Entity(name, parts).Add<TemplateFX>());
 
     private static ParticleEmitter Trail(string picture, float perSecond, Spread size) => new()
     {

@@ -30,7 +30,7 @@ public sealed class Trail
     /// <summary>The direction to the traveller's left at a point of the middle line.</summary>
     public Vector2 Left(int index)
     {
-        var ahead = Vector2.Normalize(this[index + 1] - this[index - 1]);
+        var ahead = (this[index + 1] - this[index - 1]).Normalized;
         return new Vector2(-ahead.Y, ahead.X);
     }
 
@@ -67,6 +67,6 @@ public sealed class Trail
         var leaving = (to - Repeated(corners, corner - 1)) / 2;
         var arriving = (Repeated(corners, corner + 2) - from) / 2;
         var bulge = t * (1 - t) * ((leaving * (1 - t)) - (arriving * t));
-        return Vector2.Lerp(from, to, t * t * (3 - (2 * t))) + bulge;
+        return from.LerpTo(to, t * t * (3 - (2 * t))) + bulge;
     }
 }

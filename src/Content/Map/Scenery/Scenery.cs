@@ -92,7 +92,7 @@ public static class Scenery
             var way = Land.Trails.Select(trail => trail.WayFrom(site.Place)).MinBy(each => each.Length());
             for (float gone = 2.6f; gone < way.Length() - Trail.HalfWidth - 0.6f; gone += StepLength)
             {
-                var place = site.Place + (Vector2.Normalize(way) * gone) + new Vector2(0.3f * MathF.Sin(gone * 2), 0);
+                var place = site.Place + (way.Normalized * gone) + new Vector2(0.3f * MathF.Sin(gone * 2), 0);
                 string stone = Land.RegionAt(place) == Region.Snow ? "IceStone" : "Flagstone";
                 yield return Lying($"Map/Ground/{stone}").Scaled(0.85f).At(place.OnGround);
             }

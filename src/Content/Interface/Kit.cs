@@ -1,0 +1,117 @@
+using Stage.Animation;
+using Stage.Rendering;
+using Stage.Widgets;
+using Tovi.Audio;
+using Tovi.Statistics;
+using WidgetUi;
+
+namespace Content.Interface;
+
+/// <summary>The parts that every screen is made of. Lengths are pixels of a screen 720 high.</summary>
+public static class Kit
+{
+    public const string Parts = "Interface/Parts/";
+    public const string Buttons = "Interface/Buttons/";
+
+    /// <summary>From the screen's edges to the middle of a corner button.</summary>
+    private const float CornerInset = 76;
+
+    /// <summary>An entity that shows one picture, named after it.</summary>
+    public static Entity Sprite(string picture) =>
+        Entity(picture[(picture.LastIndexOf('/') + 1)..], new SpriteWidget(picture));
+
+    /// <summary>A picture that fills the screen at any shape, losing its edges as it must.</summary>
+    public static Entity Backdrop(string picture) =>
+        Entity("Backdrop", new SpriteWidget(picture), new AspectFitter { Covers = true });
+
+    /// <summary>A puppet, cards or particles among widgets, at so many pixels to a world unit.</summary>
+    public static Entity Prop(Entity thing, float pixelsPerUnit = Picture.UnitsPerWorldUnit) =>
+        Entity(thing.Name, new PropWidget(), thing.Scaled(pixelsPerUnit));
+
+    /// <summary>Plays a clip on the entity for as long as it is shown.</summary>
+    public static Entity Playing(this Entity entity, Clip clip) => entity.With(new ClipPlayer(clip));
+
+    /// <summary>The button with that picture of the sheet, and of that name.</summary>
+    public static Entity RoundButton(string picture, params Action[] onClick) =>
+        Sprite(Buttons + picture).Clickable(new Button(), onClick);
+
+    /// <summary>The large green button, which pulses until it is pressed.</summary>
+    public static Entity PlayButton(Action onClick)
+    {
+        Entity play = RoundButton("Play", onClick);
+        return play.With(new ButtonAnimator
+        {
+            _icon = play.Require<SpriteWidget>(),
+            _button = play.Require<Button>(),
+            _duration = 0.35f,
+            _loopType = LoopMode.Yoyo,
+            _loopCount = 2,
+            _delay = 1,
+        });
+    }
+
+    /// <summary>A button with a text, for parents.</summary>
+    public static Entity TextButton(string name, string textKey, float width, params Action[] onClick) => Entity(name,
+        new SpriteWidget(Buttons + "Pill") { Size = new(width, 76), Borders = new Borders(44, 0, 44, 0) },
+        new TouchArea(),
+        Text(textKey, 26, new(width - 50, 50), Palette.Cream).At(0, 4))
+        .Clickable(new Button(), onClick);
+
+    /// <summary>Makes the entity a button that sounds as the finger comes down and counts in the statistics.</summary>
+    public static Entity Clickable(this Entity entity, Button button, params Action[] onClick)
+    {
+        var sound = new TapSound();
+        button.Pressed.Add(sound.OnClick);
+        Array.ForEach(onClick, button.Clicked.Add);
+        return entity.With(button, sound, new ButtonStatEvent());
+    }
+
+    /// <summary>A text of the table, wrapped and shrunk to fit its box.</summary>
+    public static Entity Text(string key, int fontSize, Vector2 box, Color? color = null) =>
+        Entity(key, Label(fontSize, box, color), new LocalisedLabel(key));
+
+    public static Label Label(int fontSize, Vector2 box, Color? color = null) =>
+        new InternationalLabel("") { FontSize = fontSize, Size = box, Color = color ?? Palette.Ink };
+
+    /// <summary>The wooden frame of a window, with leaves on its corners.</summary>
+    public static Entity Frame(float width, float height) => Entity("Frame",
+        new SpriteWidget(Parts + "Frame") { Size = new(width, height), Borders = Borders.All(76) },
+        Sprite(Parts + "Sprig").At(30 - width / 2, height / 2 - 32).Turned(z: 42).Scaled(0.8f),
+        Sprite(Parts + "Sprig").At(width / 2 - 28, 36 - height / 2).Turned(z: -135).Scaled(0.6f));
+
+    /// <summary>A picture inside a <see cref="Frame"/>: whatever it shows is cut to size and given round corners.</summary>
+    public static Entity Mounted(Vector2 size, params object?[] content) => Entity("Picture",
+        Entity("View", new Panel { Clips = true, Size = size }, content),
+        Entity("Mount", new SpriteWidget(Parts + "Mount") { Size = size + new Vector2(16), Borders = Borders.All(42) }));
+
+    /// <summary>Dims the screen and keeps touches from what is under it.</summary>
+    public static Entity Veil(string name) => Entity(name,
+        new ColorWidget(Palette.Ink.WithAlpha(0.45f)) { Anchors = Anchors.FillScreen() },
+        new TouchArea());
+
+    /// <summary>Holds a button above a top corner of the screen, until the tweener drops it in.</summary>
+    public static Entity InTopCorner(Entity button, bool isLeft, out PositionTweener slide)
+    {
+        var parked = new Vector3(0, 2 * CornerInset, 0);
+        slide = new PositionTweener { From = parked, Ease = Ease.Overshoot, Duration = 0.35f, IsEnabled = false };
+        Anchors corner = Anchors.Pin(isLeft ? 0 : 1, 1, isLeft ? CornerInset : -CornerInset, -CornerInset);
+        corner.ToScreen = true;
+        return Entity("Corner",
+            new Panel { Depth = PanelDepths.Buttons },
+            Entity("Holder", new Widget { Anchors = corner }, button.With(slide).At(parked)));
+    }
+
+    /// <summary>A modal window that pops up over a veil. Its parts are placed round the middle of the screen.</summary>
+    public static Entity Window(string name, Component popup, params object?[] parts) => Entity(name,
+        new Panel { Depth = PanelDepths.Window },
+        popup,
+        Veil("Fade").With(new AlphaTweener { From = 0, To = 0.45f, Duration = 0.3f }),
+        Entity("Center", PopIn(), parts).Scaled(0.01f));
+
+    public static ScaleTweener PopIn() =>
+        new() { From = new Vector3(0.01f), To = Vector3.One, Ease = Ease.Overshoot, Duration = 0.34f };
+
+    /// <summary>The close button, on the top right corner of a frame of that size.</summary>
+    public static Entity CloseButton(Vector2 frame, Action close) =>
+        RoundButton("Close", close).At(frame.X / 2 - 24, frame.Y / 2 - 24);
+}

@@ -1,0 +1,41 @@
+using Stage.Widgets;
+using Tovi.UI;
+using static Content.Interface.Kit;
+
+namespace Content.Interface.Windows;
+
+/// <summary>For parents: the two switches on the left, the links on the right.</summary>
+internal static class SettingsWindow
+{
+    private const float LinkWidth = 380;
+
+    public static Entity Build()
+    {
+        var frame = new Vector2(900, 590);
+        var popup = new SettingsPanelPopup();
+        popup._defaultButtonContainer = Entity("Links",
+            TextButton("Support", "SETTINGS_SUPPORT", LinkWidth, popup.OpenSupport).At(0, 110),
+            TextButton("Privacy", "SETTINGS_PRIVACY", LinkWidth, popup.ShowButtonPrivacyPolicyPressed),
+            TextButton("Agreement", "SETTINGS_AGREEMENT", LinkWidth, popup.ShowButtonUserAgreementPressed).At(0, -110))
+            .At(195, -5).Inactive();
+
+        return Window("SettingsWindow", popup,
+            Frame(frame.X, frame.Y),
+            Text("SETTINGS_TITLE", 46, new(600, 70), Palette.Bark).At(0, 215),
+            Switch("Music", "SETTINGS_MUSIC", popup.OnCheckSettingsMusic, out popup._musicButton).At(-300, 50),
+            Switch("Sound", "SETTINGS_SOUND", popup.OnCheckSettingsSound, out popup._soundButton).At(-120, 50),
+            popup._defaultButtonContainer,
+            Entity("Version", Label(22, new(400, 34), Palette.Bark), new VersionLabel()).At(0, -225),
+            CloseButton(frame, popup.Close));
+    }
+
+    private static Entity Switch(string name, string textKey, Action changed, out Toggle toggle)
+    {
+        Entity off = Sprite(Buttons + name + "Off");
+        Entity on = Sprite(Buttons + name + "On");
+        toggle = new Toggle { ActiveSprite = on.Require<Widget>(), Changed = { changed } };
+        return Entity(name + "Switch",
+            Entity(name, new Widget { Size = new(160, 160) }, off, on).Clickable(toggle),
+            Text(textKey, 28, new(170, 40)).At(0, -102));
+    }
+}

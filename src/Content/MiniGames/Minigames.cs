@@ -1,0 +1,36 @@
+using Tovi.Mossle;
+
+namespace Content.MiniGames;
+
+/// <summary>Every kind of minigame. Scenes, levels, entrances, entry pictures and tutorials all come from this list.</summary>
+public static class Minigames
+{
+    public static IReadOnlyList<Minigame> All { get; } =
+    [
+        // Wiping.
+
+        // Fishing and photo hunting.
+
+        // Building.
+
+        // Hidden objects.
+
+        // Clay.
+
+        // Dressing up.
+    ];
+
+    public static Minigame Of(MiniGame kind) => All.Single(game => game.Kind == kind);
+
+    internal static void Register()
+    {
+        foreach (Minigame game in All)
+        {
+            SceneLoader.Register(game.Name, game.Scene);
+            foreach (Level level in game.Levels)
+            {
+                Resources.Register($"{game.LevelList}/{level.Name}", () => level.Build().Named(level.Name));
+            }
+        }
+    }
+}

@@ -1,0 +1,2 @@
+/// <summary>Marks an entity as a thing that a gag plays on.</summary>
+public sealed class AnimationEventInstrument : Component;
