@@ -31,6 +31,7 @@ internal static class Launcher
         });
         Log.Info($"Seed: {world.Options.Seed}");
 
+        ThisComputer.Describe(window);
         ConnectDevices(options);
         settings.Apply();
         Catalogue.Start(options.Edition);

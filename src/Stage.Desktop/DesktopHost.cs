@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Stage.Desktop.Graphics;
 using Stage.Desktop.Sound;
 using Stage.Desktop.Windowing;
+using Stage.Device;
 
 namespace Stage.Desktop;
 
@@ -31,9 +32,9 @@ public sealed class DesktopHost(GlWindow window, World world)
         {
             bool isPictureStale = _events.Pump();
             long now = Stopwatch.GetTimestamp();
-            bool hasStepped = Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            bool isPictureDue = Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
-            if (hasStepped || isPictureStale)
+            if (isPictureDue || isPictureStale)
             {
                 Draw();
             }
@@ -46,6 +47,7 @@ public sealed class DesktopHost(GlWindow window, World world)
         world.Quit();
     }
 
+    /// <summary>Runs the steps that are due, and tells whether a picture is.</summary>
     private bool Advance(double elapsedSeconds)
     {
         (int steps, double skippedSeconds) = world.IsPaused ? (0, elapsedSeconds) : _pacer.Take(elapsedSeconds);
@@ -55,7 +57,7 @@ public sealed class DesktopHost(GlWindow window, World world)
             world.Step();
         }
 
-        return steps > 0;
+        return _pacer.TakePicture(steps, Quality.FrameRate);
     }
 
     private void Draw()

@@ -10,6 +10,7 @@ internal sealed class FramePacer
     private const double LeewaySeconds = World.FrameSeconds / 8;
 
     private double _owedSeconds = World.FrameSeconds;
+    private int _owedPictureSixtieths;
 
     public TimeSpan UntilNextStep => TimeSpan.FromSeconds(Math.Max(World.FrameSeconds - _owedSeconds, 0));
 
@@ -21,5 +22,14 @@ internal sealed class FramePacer
         _owedSeconds -= due * (double)World.FrameSeconds;
         int steps = Math.Min(due, MostStepsPerPicture);
         return (steps, (due - steps) * (double)World.FrameSeconds);
+    }
+
+    /// <summary>Whether to draw after these steps, when at most so many pictures a second are wanted.</summary>
+    public bool TakePicture(int steps, int picturesPerSecond)
+    {
+        _owedPictureSixtieths += steps * Math.Min(picturesPerSecond, World.FramesPerSecond);
+        bool isDue = _owedPictureSixtieths >= World.FramesPerSecond;
+        _owedPictureSixtieths %= World.FramesPerSecond;
+        return isDue;
     }
 }

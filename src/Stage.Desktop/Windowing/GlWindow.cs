@@ -46,6 +46,19 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>Those of the current context.</summary>
+    internal static int StencilBits
+    {
+        get
+        {
+            int bits;
+            return SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, &bits) ? bits : 0;
+        }
+    }
+
+    /// <summary>How much denser the display is than an ordinary one.</summary>
+    internal float DisplayScale => SDL_GetWindowDisplayScale(_window);
+
     internal float PixelsPerPoint => SDL_GetWindowPixelDensity(_window);
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>

@@ -57,7 +57,8 @@ public sealed class AnimatorEventTests : IDisposable
             Step(handler, 3);
             Assert.False(_animator.IsInState("Idle"));
             Step(handler, 90);
-            Assert.Equal(["enter busy", "enter jump", "begin 0", "leave calm", "leave idle", "peak", "begin 0"], _events);
+            Assert.Equal(
+                ["enter busy", "enter jump", "begin 0", "leave calm", "leave idle", "peak", "begin 0"], _events);
             Assert.True(_animator.IsInState("Idle"));
         }
     }

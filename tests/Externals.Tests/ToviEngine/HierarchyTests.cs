@@ -48,7 +48,8 @@ public sealed class HierarchyTests : IDisposable
     public void A_placeholder_hands_its_place_to_the_instance(bool staysRoot, bool keepsPlace, string path, float x)
     {
         Entity slot = Node("Slot");
-        slot.Add(new TemplateRef { template = Effect(), dontChangeParent = staysRoot, useTemplatePosition = keepsPlace });
+        slot.Add(
+            new TemplateRef { template = Effect(), dontChangeParent = staysRoot, useTemplatePosition = keepsPlace });
         slot.Transform.LocalPosition = Vector3.Right;
         slot.Transform.LocalScale = new Vector3(2);
         Entity root = Node("Root", slot);

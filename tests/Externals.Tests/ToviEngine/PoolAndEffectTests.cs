@@ -55,7 +55,8 @@ public sealed class PoolAndEffectTests : IDisposable
     {
         Transform heap = Entity.Roots.Single(root => root.Name == "PoolHeap").Transform;
         PoolObject handedOut = _pool.Pop(_template);
-        PoolPreloadData[] entries = [.. new[] { 3, 2, 5 }.Select(count => new PoolPreloadData(_template) { ObjectCount = count })];
+        PoolPreloadData[] entries =
+            [.. new[] { 3, 2, 5 }.Select(count => new PoolPreloadData(_template) { ObjectCount = count })];
         List<int> parked = [];
         for (IEnumerator routine = _pool.PreloadStacksAsync(entries); routine.MoveNext();)
         {

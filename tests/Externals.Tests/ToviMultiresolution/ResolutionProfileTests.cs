@@ -34,7 +34,8 @@ public sealed class ResolutionProfileTests : IDisposable
 
         Assert.True(_manager.SetupCurrentResolution());
 
-        Assert.Equal((profile, units, RootScaling.FixedHeight), (_manager.CurrentResolution, root.Height, root.Scaling));
+        Assert.Equal(
+            (profile, units, RootScaling.FixedHeight), (_manager.CurrentResolution, root.Height, root.Scaling));
     }
 
     [Fact]
@@ -70,6 +71,7 @@ public sealed class ResolutionProfileTests : IDisposable
         _manager.SetupCurrentResolution(force: true);
 
         Assert.Equal((null, "BodySmall", "Small"), (lost.Replacement, body.Replacement?.Name, paper.Texture?.Name));
-        Assert.Equal(Enumerable.Repeat("Can't load replacement font for \"Lost\": ", 2), _world.Messages(LogLevel.Error));
+        Assert.Equal(
+            Enumerable.Repeat("Can't load replacement font for \"Lost\": ", 2), _world.Messages(LogLevel.Error));
     }
 }

@@ -18,6 +18,17 @@ public sealed class FramePacerTests
         Assert.Equal(600, steps);
     }
 
+    [Theory]
+    [InlineData(25, 25)]
+    [InlineData(60, 60)]
+    [InlineData(240, 60)]
+    public void A_second_of_steps_is_drawn_as_often_as_wanted_but_no_step_twice(int wanted, int pictures)
+    {
+        var pacer = new FramePacer();
+
+        Assert.Equal(pictures, Enumerable.Range(0, 120).Count(turn => pacer.TakePicture(steps: turn % 2, wanted)));
+    }
+
     [Fact]
     public void Jitter_never_doubles_a_step_and_a_long_stall_is_skipped_not_caught_up()
     {

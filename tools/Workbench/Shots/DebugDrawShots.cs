@@ -2,7 +2,7 @@ using Tovi.Engine.DebugUtils;
 
 namespace Workbench.Shots;
 
-/// <summary>The developers' drawing: white and red among the scenery, yellow over it, and a star on the screen.</summary>
+/// <summary>White and red among the scenery, yellow over it, and a star on the screen.</summary>
 internal sealed class DebugDrawShots : IShotSet
 {
     public IEnumerable<Shot> Shots => [new("stage-debug-drawing", Shapes)];
