@@ -33,7 +33,7 @@ public class CompactTexture : Asset
 
     public int DataSize => _rgbData.Length + (_alphaData?.Length ?? 0);
 
-    /// <summary>A new texture. Faults are logged: bad colour data gives a blank picture, bad alpha an opaque one.</summary>
+    /// <summary>A new texture. Faults are logged: bad colours leave it blank, bad alpha leaves it opaque.</summary>
     public Texture LoadTexture()
     {
         var colors = new Texture(Math.Max(_width, 1), Math.Max(_height, 1), PixelFormat.Rgb24);

@@ -17,7 +17,7 @@ public static class Quality
 
     public static QualityPreset Current => Presets[Level];
 
-    /// <summary>The most frames to draw in a second; the game steps at 60 regardless. 0 or less sets the default.</summary>
+    /// <summary>The most frames to draw a second; steps stay at 60. 0 or less sets the default.</summary>
     public static int FrameRate
     {
         get;

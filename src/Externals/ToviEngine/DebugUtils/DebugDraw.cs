@@ -2,7 +2,7 @@ using Stage.Rendering;
 
 namespace Tovi.Engine.DebugUtils;
 
-/// <summary>Draws outlines and filled shapes over the game, for developers. Settings stay as they were last set.</summary>
+/// <summary>Draws outlines and filled shapes over the game, for developers. Settings stay as last set.</summary>
 public sealed partial class DebugDraw
 {
     private const string DepthTestingLook = "Debug/Draw3D ZTest";

@@ -4,7 +4,7 @@ namespace Tovi.Engine.Extensions;
 
 public static class AnimatorExtensions
 {
-    /// <summary>Whether a layer rests in the state of that name or full path. During a transition it is in none.</summary>
+    /// <summary>Whether a layer rests in the state of that name or full path. In a transition it is in none.</summary>
     public static bool IsInState(this Animator animator, string stateName, int layerIndex = 0) =>
         !animator.IsInTransition(layerIndex) && animator.CurrentState(layerIndex).IsName(stateName);
 

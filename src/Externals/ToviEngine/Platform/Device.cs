@@ -4,7 +4,7 @@ using Tovi.Generic;
 
 namespace Tovi.Engine.Platform;
 
-/// <summary>The device's profile: detected first, then overridden by the first matching row of the device table.</summary>
+/// <summary>The device's profile: detected, then overridden by the first matching row of the device table.</summary>
 public class Device
 {
     public const string DefaultDeviceDatabasePath = "Config/Generated/DeviceDatabase.csv";
