@@ -40,7 +40,8 @@ public sealed class Game : HeadlessHost
     /// <summary>The names of the cues that have been played, in order.</summary>
     public List<string> Heard { get; } = [];
 
-    public UIController Ui => Entity.FindComponent<UIController>() ?? throw new InvalidOperationException("No interface yet.");
+    public UIController Ui =>
+        Entity.FindComponent<UIController>() ?? throw new InvalidOperationException("No interface yet.");
 
     public EndlessLandscape Map => EndlessLandscape.Instance;
 
@@ -61,12 +62,19 @@ public sealed class Game : HeadlessHost
 
     public static Game OnTheMap(GameState saved, GameSetup? setup = null)
     {
+        Game game = LaunchSaved(saved, setup);
+        game.StepUntil(() => game.IsOnTheMap);
+        return game;
+    }
+
+    /// <summary>A game that has been played before, before its first frame.</summary>
+    public static Game LaunchSaved(GameState saved, GameSetup? setup = null)
+    {
         Game game = Launch(setup);
         Preferences.SetString(MapPopup.InfoShownKey, MapPopup.InfoShownKey);
         Preferences.SetString(
             PrefsStateSerializer.MapStateKey,
             JsonUtils.GetJsonString(saved, TypeNameHandling.All, DictionaryFriendlyContractResolver.Shared));
-        game.StepUntil(() => game.IsOnTheMap);
         return game;
     }
 

@@ -1,15 +1,16 @@
-using Content.Services;
+using Content;
 using CrossPromo.Program;
 using Sandbox;
-using Stage.Device;
 using Stage.Widgets;
+using Tovi.Mossle;
+using Workbench.Play;
 
 namespace Workbench.Shots;
 
 /// <summary>The boot screens, the sample advertisements and the popups, against the sandbox.</summary>
 internal sealed class ServiceShots : IShotSet
 {
-    private const int LongestWaitFrames = 120 * World.FramesPerSecond;
+    private const float SettleSeconds = 0.5f;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -24,48 +25,49 @@ internal sealed class ServiceShots : IShotSet
     private static void Free(Shoot shoot)
     {
         using var sandbox = new SandboxServers { Advertising = { FirstSeconds = 20, RegularSeconds = 2 } };
-        Boot(sandbox, BootScenes.Free);
-        shoot.Step(60);
+        using Game game = Launch(sandbox, Edition.Free);
+        game.StepSeconds(1);
         shoot.SnapEveryShape("-boot");
-        WaitFor(shoot, "Decline");
+        WaitFor(game, "Decline");
         SnapInBothLanguages(shoot, "-consent");
-        Tap(shoot, "Decline");
-        WaitFor(shoot, "Strip");
+        game.Robot.Press("Decline");
+        game.StepUntil(() => game.IsOnTheMap);
+        WaitFor(game, "Strip");
         SnapInBothLanguages(shoot, "-banner");
         for (int turn = 1; turn <= InventedApp.All.Count; turn++)
         {
-            WaitFor(shoot, "Close");
+            WaitFor(game, "Close");
             shoot.SnapEveryShape($"-interstitial-{turn}");
-            Tap(shoot, "Close");
+            game.Robot.Press("Close");
         }
     }
 
     private static void Offline(Shoot shoot)
     {
         using var sandbox = new SandboxServers { StartOfflineSeconds = 60 };
-        Boot(sandbox, BootScenes.AdsSelfStart);
-        shoot.Step(60);
+        using Game game = Launch(sandbox, Edition.AdsSelfStart);
+        game.ExpectError("NO CONNECTION");
+        game.StepSeconds(SettleSeconds);
         SnapInBothLanguages(shoot, "");
     }
 
     private static void Sample(Shoot shoot)
     {
         using var sandbox = new SandboxServers();
-        Boot(sandbox, BootScenes.AdsSample);
-        Tap(shoot, "Allow");
-        shoot.Snap("-menu");
-        foreach (string page in (string[])["Interstitial", "Banner"])
+        using Game game = Launch(sandbox, Edition.AdsSample);
+        SnapAfter("-menu", "Allow");
+        SnapAfter("-interstitial", "Interstitial", "Show", "Load");
+        SnapAfter("-banner", "Close", "Banner", "Load", "Show");
+
+        void SnapAfter(string suffix, params string[] buttons)
         {
-            Tap(shoot, page);
-            Tap(shoot, "Show");
-            Tap(shoot, "Load");
-            if (page == "Banner")
+            foreach (string button in buttons)
             {
-                Tap(shoot, "Show");
+                game.Robot.Press(button);
+                game.StepSeconds(SettleSeconds);
             }
 
-            shoot.Snap($"-{page.ToLowerInvariant()}");
-            Tap(shoot, "Close");
+            shoot.Snap(suffix);
         }
     }
 
@@ -77,42 +79,30 @@ internal sealed class ServiceShots : IShotSet
             Promotion = { HasBundle = hasBundle, RegularSeconds = 1 },
         };
         sandbox.Promotion.Values[PromotionBackend.ViewTypeKey] = view;
-        Boot(sandbox, BootScenes.Free);
-        StepUntil(shoot, () => Entity.FindComponent<LoadingBarPresenter>()?._fill.FillAmount > 0.4f);
+        using Game game = Launch(sandbox, Edition.Free);
+        game.StepUntil(() => Entity.FindComponent<LoadingBarPresenter>()?._fill.FillAmount > 0.4f);
         shoot.Snap("-loading");
+
         var popup = Entity.FindComponent<BaseViewPresenter>()!;
-        for (int turn = 0; turn <= InventedApp.All.Count; turn++)
+        game.StepUntil(() => popup.Enable);
+        shoot.Strip(count: 9, framesApart: 15, "-entrance");
+        game.StepUntil(() => popup.closeButton.Answers);
+        shoot.SnapEveryShape();
+        for (int turn = 0; turn < InventedApp.All.Count; turn++)
         {
-            StepUntil(shoot, () => popup.Enable);
-            if (turn == 0)
-            {
-                shoot.Strip(count: 9, framesApart: 20, "-entrance");
-            }
-
-            StepUntil(shoot, () => popup.closeButton.Answers);
-            shoot.Step(20);
-            if (turn == 0)
-            {
-                shoot.SnapEveryShape();
-            }
-            else
-            {
-                shoot.Snap($"-{popup.LastPopupName}");
-            }
-
-            Tap(shoot, popup.closeButton.Entity.Name);
+            game.Robot.Press(popup.closeButton);
+            game.StepUntil(() => popup.Enable && popup.closeButton.Answers);
+            shoot.Snap($"-{popup.LastPopupName}");
         }
     }
 
-    private static void Boot(SandboxServers sandbox, string scene)
+    private static Game Launch(SandboxServers sandbox, Edition edition) =>
+        Game.LaunchSaved(new GameState { IsDurty = true }, sandbox.Start().For(edition));
+
+    private static void WaitFor(Game game, string name)
     {
-        SettingsFile.Read(sandbox.Start().SettingsPath).Apply();
-        sandbox.FollowGameClock();
-        SceneLoader.Register("Start", () => [BootScreen.Waiting(out _), BannerPlaces.Placer()]);
-        BootScenes.Register("Start");
-        SceneLoader.Loaded += _ => TarvikGames.AdvertisementPlugin.AdvertisementController.Instance?.ShowBanner(
-            TarvikGames.AdvertisementPlugin.PlaceOnScreen.BottomCenter);
-        SceneLoader.Load(scene);
+        game.StepUntil(() => WidgetAim.FindTouchable(name) is not null);
+        game.StepSeconds(SettleSeconds);
     }
 
     private static void SnapInBothLanguages(Shoot shoot, string suffix)
@@ -122,34 +112,5 @@ internal sealed class ServiceShots : IShotSet
         shoot.Step();
         shoot.Snap(suffix + "-ru");
         Localisation.Language = "English";
-    }
-
-    private static void Tap(Shoot shoot, string name)
-    {
-        World.Current.Input.Press(id: 0, WaitFor(shoot, name).ScreenPoint());
-        shoot.Step(2);
-        World.Current.Input.Release(id: 0);
-        shoot.Step(30);
-    }
-
-    /// <summary>Waits until a finger could touch the entity of that name, and for its entrance.</summary>
-    private static Entity WaitFor(Shoot shoot, string name)
-    {
-        Entity? found = null;
-        StepUntil(shoot, () => (found = WidgetAim.FindTouchable(name)) is not null);
-        shoot.Step(30);
-        return found!;
-    }
-
-    private static void StepUntil(Shoot shoot, Func<bool> condition)
-    {
-        for (int frames = 0; !condition(); frames++)
-        {
-            shoot.Step();
-            if (frames > LongestWaitFrames)
-            {
-                throw new TimeoutException("The screen to be shot did not come.");
-            }
-        }
     }
 }

@@ -76,9 +76,9 @@ public sealed class SampleAdNetwork : IAdNetwork
         void Finish()
         {
             slot.IsLoading = false;
-            slot.IsLoaded = IsStarted && Failure != AdFailure.Load && placement.Length > 0;
-            if (slot.IsLoaded)
+            if (IsStarted && Failure != AdFailure.Load && placement.Length > 0)
             {
+                slot.IsLoaded = true;
                 Tell(kind, ear => ear.OnBannerLoaded(), ear => ear.OnInterstitialLoaded());
             }
             else
