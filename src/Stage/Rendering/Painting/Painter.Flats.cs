@@ -6,6 +6,10 @@ public sealed partial class Painter
     // A picture stretched far one way is not worth pixels in proportion.
     private const float MostStretchDetail = 2;
 
+    // A card seldom lies on whole pixels, and filtering softens it unless it has some to spare.
+    private const float SmallCardDetail = 1.3f;
+    private const float SmallCardScreens = 0.4f;
+
     /// <summary>Stretches a picture over an area.</summary>
     public void Picture(Picture picture, in Matrix4x4 toWorld, Rect area, Color color)
     {
@@ -145,7 +149,9 @@ public sealed partial class Painter
         const float WorldUnits = 1 / Rendering.Picture.UnitsPerWorldUnit;
         var stretch = PixelsPerUnit(plane);
         var area = Rect.Between(picture.Bounds.Min * WorldUnits, picture.Bounds.Max * WorldUnits);
-        return AddPicture(picture, Math.Max(stretch.X, stretch.Y) * WorldUnits, plane, area, color);
+        var detail = Math.Max(stretch.X, stretch.Y) * WorldUnits;
+        var isSmall = detail * Math.Max(picture.Size.X, picture.Size.Y) < Lens.PixelSize.Y * SmallCardScreens;
+        return AddPicture(picture, isSmall ? detail * SmallCardDetail : detail, plane, area, color);
     }
 
     private bool AddPicture(Picture picture, float detail, in Plane plane, Rect area, Color color)

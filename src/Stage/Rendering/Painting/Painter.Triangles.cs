@@ -105,7 +105,8 @@ public sealed partial class Painter
                 _decalVertices.Add(new Vertex(place.OnGround, uv, color));
                 if (row > 0 && column > 0)
                 {
-                    _decalIndices.AddRange([under - 1, under, at - 1, under, at, at - 1]);
+                    ReadOnlySpan<int> cell = [under - 1, under, at - 1, under, at, at - 1];
+                    _decalIndices.AddRange(cell);
                 }
             }
         }

@@ -13,7 +13,7 @@ internal sealed class RasterStore(IGraphicsDevice device)
 
     private const float StepsPerOctave = 2;
     private const float MostStretch = 1.1f;
-    private const float MostShrink = 1.9f;
+    private const float MostShrink = 1.55f;
     private const float LeastScale = 1 / 16f;
     private const float MostScale = 8;
     private const float LongestSidePixels = 4094;
