@@ -12,7 +12,7 @@ internal enum ShaderFeatures
     Fog = 2,
     Mask = 4,
     Tint = 8,
-    Perspective = 16,
+    Even = 16,
 }
 
 /// <summary>The one shader, compiled for one mix of features.</summary>
@@ -27,9 +27,9 @@ internal sealed class GlProgram
         layout(location = 2) in float fogAmount;
         layout(location = 3) in vec4 color;
         uniform vec4 maskArea;
-        BLENDED out vec2 uv;
-        BLENDED out float haze;
-        BLENDED out vec4 tint;
+        UV_SPREAD out vec2 uv;
+        COLOR_SPREAD out float haze;
+        COLOR_SPREAD out vec4 tint;
         noperspective out vec2 maskUv;
 
         const float nearest = 0.05;
@@ -49,9 +49,9 @@ internal sealed class GlProgram
         uniform sampler2D image;
         uniform sampler2D mask;
         uniform vec3 fogColor;
-        BLENDED in vec2 uv;
-        BLENDED in float haze;
-        BLENDED in vec4 tint;
+        UV_SPREAD in vec2 uv;
+        COLOR_SPREAD in float haze;
+        COLOR_SPREAD in vec4 tint;
         noperspective in vec2 maskUv;
         out vec4 result;
 
@@ -101,7 +101,7 @@ internal sealed class GlProgram
         | (batch.State.Fog is null ? ShaderFeatures.None : ShaderFeatures.Fog)
         | (batch.State.Mask is null ? ShaderFeatures.None : ShaderFeatures.Mask)
         | (batch.IsTinted ? ShaderFeatures.Tint : ShaderFeatures.None)
-        | (batch.IsSlanted ? ShaderFeatures.Perspective : ShaderFeatures.None);
+        | (batch.State.IsEven ? ShaderFeatures.Even : ShaderFeatures.None);
 
     public void Use(in DrawState state)
     {
@@ -121,13 +121,15 @@ internal sealed class GlProgram
     {
         string Switch(ShaderFeatures feature) => features.HasFlag(feature) ? "true" : "false";
 
+        bool isEven = features.HasFlag(ShaderFeatures.Even);
         return $"""
             #version 330 core
             #define IMAGE {Switch(ShaderFeatures.Image)}
             #define FOG {Switch(ShaderFeatures.Fog)}
             #define MASK {Switch(ShaderFeatures.Mask)}
             #define TINT {Switch(ShaderFeatures.Tint)}
-            #define BLENDED {(features.HasFlag(ShaderFeatures.Perspective) ? "smooth" : "noperspective")}
+            #define UV_SPREAD {(isEven ? "noperspective" : "smooth")}
+            #define COLOR_SPREAD {(isEven ? "flat" : "smooth")}
 
             """;
     }

@@ -203,7 +203,7 @@ public sealed partial class Painter
     private Ink Start(DeviceImage? image, bool isOpaque, in Plane plane, Color color)
     {
         var ink = InkOf(color, plane.Fog, plane.Opacity, image is not null);
-        Use(image, isOpaque && ink.IsSolid);
+        Use(image, isOpaque && ink.IsSolid, isEven: MathF.Abs(plane.X.Z) + MathF.Abs(plane.Y.Z) < Vectors.Epsilon);
         return ink;
     }
 

@@ -122,7 +122,7 @@ public sealed partial class Painter
         for (var round = 0; round < (isSolid ? 2 : 1); round++)
         {
             var isOpaqueRound = isSolid && round == 0;
-            Use(image, isOpaqueRound);
+            Use(image, isOpaqueRound, isEven: false);
             for (var index = 0; index + 2 < indices.Length; index += 3)
             {
                 var (a, b, c) = (indices[index], indices[index + 1], indices[index + 2]);

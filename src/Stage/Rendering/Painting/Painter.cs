@@ -80,9 +80,10 @@ public sealed partial class Painter
     /// <summary>Where the renderer's groups show a world point.</summary>
     private Vector3 Leaned(Vector3 world) => _context.IsLeaning ? Vector3.Transform(world, _context.Lean) : world;
 
-    private void Use(DeviceImage? image, bool isOpaque) => _list.Use(new DrawState
+    private void Use(DeviceImage? image, bool isOpaque, bool isEven) => _list.Use(new DrawState
     {
         Image = image,
+        IsEven = isEven,
         IsOpaque = isOpaque && _mask is null && _look != Look.Glow,
         Fog = image is not null && IsInLandscape && Lens.FogColor is { } fog ? Rgba.From(fog) : null,
         Clip = _context.Clip,

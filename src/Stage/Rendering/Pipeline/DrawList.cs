@@ -58,10 +58,8 @@ public sealed class DrawList
         _indices.Add(c);
         ref var batch = ref CollectionsMarshal.AsSpan(_batches)[^1];
         var vertices = Vertices;
-        var distance = vertices[a].Position.Z;
         batch.IndexCount += 3;
         batch.IsTinted = batch.IsTinted || vertices[a].Color != White || vertices[b].Color != White || vertices[c].Color != White;
-        batch.IsSlanted = batch.IsSlanted || vertices[b].Position.Z != distance || vertices[c].Position.Z != distance;
     }
 
     /// <summary>Joins the last vertices, added row by row, into a grid of so many cells.</summary>

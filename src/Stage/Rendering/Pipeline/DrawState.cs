@@ -9,6 +9,9 @@ public readonly record struct DrawState
     /// <summary>Whether the triangles replace what is under them instead of blending with it.</summary>
     public bool IsOpaque { get; init; }
 
+    /// <summary>Whether each triangle is of one colour and at one distance, which is cheaper to fill.</summary>
+    public bool IsEven { get; init; }
+
     /// <summary>The colour that a vertex's fog amount adds, or null when no vertex has any.</summary>
     public Rgba? Fog { get; init; }
 
@@ -26,7 +29,4 @@ public record struct DrawBatch(DrawState State, int FirstIndex, int IndexCount)
 {
     /// <summary>Whether any vertex is other than solid white.</summary>
     public bool IsTinted { get; set; }
-
-    /// <summary>Whether any triangle has corners at different distances, and so needs perspective within it.</summary>
-    public bool IsSlanted { get; set; }
 }

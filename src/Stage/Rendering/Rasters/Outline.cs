@@ -8,7 +8,7 @@ internal static class Outline
 {
     public static readonly OutlineRow[] Whole = [new(0, 0, 1), new(1, 0, 1)];
 
-    private const int BandPixels = 28;
+    private const int BandPixels = 48;
     private const int MostBands = 12;
 
     // Filtering spreads a pixel into its neighbours.
