@@ -20,7 +20,8 @@ internal static class Meadow
         RenderGlobals.SetVector(RenderGlobals.Distortion, new Vector4(0.002f, 18, 0.012f, 0));
         var camera = new Camera { Background = Color.Hex(0xa5dcf2), FieldOfView = 36 };
         Entity(Camera.MainName, camera).At(0, 8, -16).Turned(x: 20).Spawn();
-        Entity("Meadow", new Fog { Color = Color.Hex(0xd9f0e2), Start = 20, End = 45 }, Ground(), Scenery(cardsInView)).Spawn();
+        var fog = new Fog { Color = Color.Hex(0xd9f0e2), Start = 20, End = 45 };
+        Entity("Meadow", fog, Ground(), Scenery(cardsInView)).Spawn();
         return camera;
     }
 
@@ -38,7 +39,8 @@ internal static class Meadow
     {
         Mesh mesh = Mesh.Grid(Rect.Around(Vector2.Zero, new Vector2(Side)), GroundCells, GroundCells);
         mesh.Colors = [.. mesh.Vertices.Select(_ => Color.Hex(0x8fd068).LerpTo(Color.Hex(0x9fd872), Dice.Value))];
-        return Entity("Ground", new MeshView { Mesh = mesh, Material = new Material(Look.Solid), Queue = DrawQueue.Ground });
+        return Entity(
+            "Ground", new MeshView { Mesh = mesh, Material = new Material(Look.Solid), Queue = DrawQueue.Ground });
     }
 
     private static IEnumerable<Entity> Scenery(int cards)
@@ -52,7 +54,8 @@ internal static class Meadow
             Entity thing = Entity("Thing", new Card($"Map/Meadow/{kinds[Dice.Range(0, kinds.Length)]}"));
             if (isTree)
             {
-                thing.With(new SortGroup(), Entity("Shadow", new Card("Map/Effects/Shadow") { Facing = Facing.Ground }));
+                thing.With(
+                    new SortGroup(), Entity("Shadow", new Card("Map/Effects/Shadow") { Facing = Facing.Ground }));
                 count++;
             }
 

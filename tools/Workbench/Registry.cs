@@ -1,6 +1,8 @@
 namespace Workbench;
 
-/// <summary>Finds the workbench's tools, shots and benchmarks by their interfaces, so that a new one is just a file.</summary>
+/// <summary>
+/// Finds the workbench's tools, shots and benchmarks by their interfaces, so that a new one is just a file.
+/// </summary>
 internal static class Registry
 {
     /// <summary>One of each class that implements the interface, in the order of their names.</summary>

@@ -3,7 +3,9 @@ using Stage.Rendering;
 
 namespace Stage.Desktop.Graphics;
 
-/// <summary>What a batch needs of its shader. Without a graphics card every unused step costs, so each mix has its own.</summary>
+/// <summary>
+/// What a batch needs of its shader. Without a graphics card every unused step costs, so each mix has its own.
+/// </summary>
 [Flags]
 internal enum ShaderFeatures
 {

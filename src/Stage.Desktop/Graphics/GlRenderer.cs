@@ -87,7 +87,8 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
             (int count, bool isBytes) = attributes[index];
             var type = isBytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
             _gl.EnableVertexAttribArray((uint)index);
-            _gl.VertexAttribPointer((uint)index, count, type, normalized: isBytes, (uint)sizeof(DrawVertex), (void*)offset);
+            _gl.VertexAttribPointer(
+                (uint)index, count, type, normalized: isBytes, (uint)sizeof(DrawVertex), (void*)offset);
             offset += count * (isBytes ? sizeof(byte) : sizeof(float));
         }
     }

@@ -3,7 +3,9 @@ using Stage.Rendering;
 
 namespace Stage.Desktop.Graphics;
 
-/// <summary>Lets a game without a window draw. It costs nothing until something is drawn, and ends with its game.</summary>
+/// <summary>
+/// Lets a game without a window draw. It costs nothing until something is drawn, and ends with its game.
+/// </summary>
 public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
 {
     private GlWindow? _window;
@@ -25,7 +27,8 @@ public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
         return World.Current.Service<Compositor>();
     }
 
-    public void Upload(DeviceImage image, PixelArea area, ReadOnlySpan<Rgba> pixels) => Renderer.Upload(image, area, pixels);
+    public void Upload(DeviceImage image, PixelArea area, ReadOnlySpan<Rgba> pixels) =>
+        Renderer.Upload(image, area, pixels);
 
     public void Release(DeviceImage image) => Renderer.Release(image);
 

@@ -41,7 +41,8 @@ public sealed class CameraAndParticleTests
     {
         using var game = new TestWorld();
         ParticleEmitter parent = Put(new ParticleEmitter { PlaysOnEnable = false }, 0, 0, 0);
-        var emitter = new ParticleEmitter { PlaysOnEnable = false, StartDelay = 0.5f, Burst = 8, Rate = 10, Loops = true };
+        var emitter =
+            new ParticleEmitter { PlaysOnEnable = false, StartDelay = 0.5f, Burst = 8, Rate = 10, Loops = true };
         Put(emitter, 0, 0, 0, parent);
 
         parent.Play();

@@ -59,7 +59,8 @@ internal sealed class Easel : IDisposable
     public void AssertPixel(Color expected, Vector2 point)
     {
         Rgba pixel = Compositor.Capture().GetPixel((int)point.X, (int)point.Y);
-        Vector3 error = (new Vector3(pixel.R, pixel.G, pixel.B) / 255) - new Vector3(expected.R, expected.G, expected.B);
+        Vector3 error =
+            (new Vector3(pixel.R, pixel.G, pixel.B) / 255) - new Vector3(expected.R, expected.G, expected.B);
         Assert.True(error.Length() < Tolerance, $"Expected {expected} at {point} but saw {pixel}.");
     }
 

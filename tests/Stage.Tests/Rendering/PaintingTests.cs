@@ -61,7 +61,8 @@ public sealed class PaintingTests : IDisposable
     public void Cameras_draw_their_own_layers_in_order_or_into_their_target()
     {
         _easel.Camera.LayerMask = 1;
-        Camera under = Put(new Camera { IsOrthographic = true, LayerMask = 2, Order = -1, Background = Blue }, 0, 0, -10);
+        Camera under =
+            Put(new Camera { IsOrthographic = true, LayerMask = 2, Order = -1, Background = Blue }, 0, 0, -10);
         Put(Square(Red), 0, 0, 0);
         Put(Square(Green), 0, 3, -1).Entity.Layer = 1;
         _easel.AssertShows(Red, 0, 1.5f);
@@ -116,7 +117,8 @@ public sealed class PaintingTests : IDisposable
     public void A_sliced_picture_keeps_its_borders()
     {
         Picture frame = Drawing(
-            "0 0 8 8", """<rect width="8" height="8" fill="#f00"/><rect x="2" y="2" width="4" height="4" fill="#00f"/>""");
+            "0 0 8 8",
+            """<rect width="8" height="8" fill="#f00"/><rect x="2" y="2" width="4" height="4" fill="#00f"/>""");
         Put(new Hand(p => p.NineSlice(frame, Matrix4x4.Identity, Everything, Borders.All(2), Color.White)), 0, 0, 0);
 
         _easel.AssertShows(Red, -9, 0);
@@ -133,7 +135,8 @@ public sealed class PaintingTests : IDisposable
 
         Texture screen = _easel.Compositor.Capture();
 
-        int right = screen.GetPixels().Index().Where(pixel => pixel.Item.R > 128).Max(pixel => pixel.Index % screen.Width);
+        int right =
+            screen.GetPixels().Index().Where(pixel => pixel.Item.R > 128).Max(pixel => pixel.Index % screen.Width);
         Assert.InRange((Font.Bold.Measure(text, Size) * 10) - right, 0, 5);
     }
 

@@ -3,7 +3,9 @@ using Stage.Rendering;
 
 namespace Workbench.Benchmarks;
 
-/// <summary>Prints the benchmarks' figures, starting with the floor: a frame that draws one full-screen picture.</summary>
+/// <summary>
+/// Prints the benchmarks' figures, starting with the floor: a frame that draws one full-screen picture.
+/// </summary>
 internal sealed class BenchTool : ITool
 {
     private const string FloorPicture = "Workbench/Floor";

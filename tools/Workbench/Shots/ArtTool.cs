@@ -15,8 +15,10 @@ internal sealed class ArtTool : ITool
     public Command Describe()
     {
         var file = new Argument<FileInfo>("OUT") { Description = "The PNG file to write." };
-        var prefix = new Argument<string>("PREFIX") { Description = "How the pictures' names start, such as Map/Meadow." };
-        var cell = new Option<int>("--cell") { Description = "A cell's side in pixels.", DefaultValueFactory = _ => 230 };
+        var prefix =
+            new Argument<string>("PREFIX") { Description = "How the pictures' names start, such as Map/Meadow." };
+        var cell =
+            new Option<int>("--cell") { Description = "A cell's side in pixels.", DefaultValueFactory = _ => 230 };
         var command = new Command("art", "Make a contact sheet of drawings.") { file, prefix, cell };
         command.SetAction(given =>
         {
@@ -30,7 +32,8 @@ internal sealed class ArtTool : ITool
     {
         OffscreenSurface.Attach();
         var target = new RenderTarget(cellPixels, cellPixels);
-        Camera camera = Entity.Create("Camera").Add(new Camera { IsOrthographic = true, Background = Backdrop, Target = target });
+        Camera camera =
+            Entity.Create("Camera").Add(new Camera { IsOrthographic = true, Background = Backdrop, Target = target });
         Card card = Entity.Create("Card").Add<Card>();
         using var sheet = new ContactSheet(Math.Max(1, SheetWidthPixels / cellPixels), cellPixels);
         foreach (string name in Art.Names(prefix))

@@ -29,7 +29,8 @@ internal sealed class ContactSheet(int columns, int cellWidth) : IDisposable
         using var canvas = new SKCanvas(cell);
         canvas.Clear(Paper);
         canvas.Scale(scale, -scale);
-        canvas.DrawImage(upsideDown, -area.X, -area.Max.Y, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawImage(
+            upsideDown, -area.X, -area.Max.Y, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         _cells.Add((caption, cell));
     }
 

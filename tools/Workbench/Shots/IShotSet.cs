@@ -1,6 +1,8 @@
 namespace Workbench.Shots;
 
-/// <summary>Some named screens. The <see cref="Registry"/> finds every set; listing its shots must cost nothing.</summary>
+/// <summary>
+/// Some named screens. The <see cref="Registry"/> finds every set; listing its shots must cost nothing.
+/// </summary>
 internal interface IShotSet
 {
     IEnumerable<Shot> Shots { get; }

@@ -9,7 +9,8 @@ internal sealed class Shoot(string name, Action<string, Texture> save)
     private const int LayoutFrames = 3;
     private const int StripWidthPixels = 1920;
 
-    private static readonly (string Suffix, int Width, int Height)[] OtherShapes = [("-4x3", 960, 720), ("-21x9", 1680, 720)];
+    private static readonly (string Suffix, int Width, int Height)[] OtherShapes =
+        [("-4x3", 960, 720), ("-21x9", 1680, 720)];
 
     public void Step(int frames = 1)
     {

@@ -29,7 +29,9 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Stretches a picture's middle and keeps its borders, which shrink only when they would not fit.</summary>
+    /// <summary>
+    /// Stretches a picture's middle and keeps its borders, which shrink only when they would not fit.
+    /// </summary>
     public void NineSlice(Picture picture, in Matrix4x4 toWorld, Rect area, Borders borders, Color color)
     {
         var plane = PlaneOf(toWorld);
@@ -42,7 +44,8 @@ public sealed partial class Painter
         var room = Vector2.MinNumber(Vector2.One, Vector2.Abs(area.Size) / (low + high));
         var fit = Vector2.CopySign(room, area.Size);
         ReadOnlySpan<Vector2> places = [area.Min, area.Min + (low * fit), area.Max - (high * fit), area.Max];
-        ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / picture.Size, Vector2.One - (high / picture.Size), Vector2.One];
+        ReadOnlySpan<Vector2> parts =
+            [Vector2.Zero, low / picture.Size, Vector2.One - (high / picture.Size), Vector2.One];
         var ink = Start(raster.Image, raster.IsOpaque, plane, color);
         for (var index = 0; index < places.Length * places.Length; index++)
         {
@@ -74,7 +77,13 @@ public sealed partial class Painter
     /// first, then plain in another colour.
     /// </summary>
     public void Text(
-        Font font, ReadOnlySpan<char> text, float size, in Matrix4x4 toWorld, Vector2 pen, Color color, float outline = 0)
+        Font font,
+        ReadOnlySpan<char> text,
+        float size,
+        in Matrix4x4 toWorld,
+        Vector2 pen,
+        Color color,
+        float outline = 0)
     {
         var plane = PlaneOf(toWorld);
         var scale = size / Font.DesignSize;
@@ -121,7 +130,8 @@ public sealed partial class Painter
 
         var first = _list.VertexCount;
         var rows = (grid.Length / (columns + 1)) - 1;
-        var ink = Start(raster.Image, isOpaque: false, plane, Color.White);
+        var ink = InkOf(Color.White, plane.Fog, plane.Opacity, hasImage: true);
+        Use(raster.Image, isOpaque: false, isEven: false);
         for (var index = 0; index < grid.Length; index++)
         {
             var (row, column) = Math.DivRem(index, columns + 1);
@@ -203,12 +213,15 @@ public sealed partial class Painter
     private Ink Start(DeviceImage? image, bool isOpaque, in Plane plane, Color color)
     {
         var ink = InkOf(color, plane.Fog, plane.Opacity, image is not null);
-        Use(image, isOpaque && ink.IsSolid, isEven: MathF.Abs(plane.X.Z) + MathF.Abs(plane.Y.Z) < Vectors.Epsilon);
+        var facesCamera = MathF.Abs(plane.X.Z) + MathF.Abs(plane.Y.Z) < Vectors.Epsilon;
+        Use(image, isOpaque && ink.IsSolid, isEven: facesCamera);
         return ink;
     }
 
     private DeviceImage? ImageOf(Texture texture) =>
-        texture.Pattern is { } pattern ? _rasters.Find(pattern, _rasters.ScreenScale)?.Image : _textures.ImageOf(texture);
+        texture.Pattern is { } pattern
+            ? _rasters.Find(pattern, _rasters.ScreenScale)?.Image
+            : _textures.ImageOf(texture);
 
     private Plane PlaneOf(in Matrix4x4 toWorld)
     {

@@ -31,7 +31,11 @@ public sealed partial class Painter
 
     /// <summary>Triangles cut from a picture, which as a whole would have the given size under the matrix.</summary>
     public void Triangles(
-        Picture picture, Vector2 shownSize, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix4x4 toWorld)
+        Picture picture,
+        Vector2 shownSize,
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<int> indices,
+        in Matrix4x4 toWorld)
     {
         if (_rasters.Find(picture, DetailOf(PlaneOf(toWorld), shownSize / picture.Size)) is { } raster)
         {
@@ -83,7 +87,8 @@ public sealed partial class Painter
         return true;
     }
 
-    private static int CellsFor(float length) => Math.Clamp((int)MathF.Round(length / DecalCellUnits), 1, MostDecalCells);
+    private static int CellsFor(float length) =>
+        Math.Clamp((int)MathF.Round(length / DecalCellUnits), 1, MostDecalCells);
 
     private void CutIntoCells(OutlineRow[] outline, Rect bounds, Vector2 size, Color color)
     {
@@ -161,13 +166,15 @@ public sealed partial class Painter
         return corners;
     }
 
-    private int Add<T>(ref Corner corner, T vertices, int index, DeviceImage? image) where T : IVertices, allows ref struct
+    private int Add<T>(ref Corner corner, T vertices, int index, DeviceImage? image)
+        where T : IVertices, allows ref struct
     {
         if (corner.ListIndex == NotAdded)
         {
             corner.ListIndex = _list.VertexCount;
             var fog = IsInLandscape ? Lens.FogAt(corner.World) : 0;
-            AddVertex(corner.Projected, vertices.Uv(index), InkOf(vertices.Color(index), fog, corner.Opacity, image is not null));
+            var ink = InkOf(vertices.Color(index), fog, corner.Opacity, hasImage: image is not null);
+            AddVertex(corner.Projected, vertices.Uv(index), ink);
         }
 
         return corner.ListIndex;

@@ -27,7 +27,9 @@ public sealed partial class Painter
     /// <summary>Keeps the rest of this renderer's drawing inside a rectangle of the world's XY plane.</summary>
     public void Clip(Rect world) => _context = _context with { Clip = Narrow(_context.Clip, world) };
 
-    /// <summary>Thins the rest of this renderer's drawing by a mask laid over an area that is upright on screen.</summary>
+    /// <summary>
+    /// Thins the rest of this renderer's drawing by a mask laid over an area that is upright on screen.
+    /// </summary>
     public void Mask(WipeMask mask, in Matrix4x4 toWorld, Rect area)
     {
         var plane = PlaneOf(toWorld);
@@ -71,7 +73,8 @@ public sealed partial class Painter
     internal PixelArea Narrow(PixelArea? clip, Rect world)
     {
         var outer = clip ?? new PixelArea(0, 0, _list.Width, _list.Height);
-        var (outerMin, outerMax) = (new Vector2(outer.X, outer.Y), new Vector2(outer.X + outer.Width, outer.Y + outer.Height));
+        var (outerMin, outerMax) =
+            (new Vector2(outer.X, outer.Y), new Vector2(outer.X + outer.Width, outer.Y + outer.Height));
         var min = Vector2.Clamp(Vector2.Round(Lens.ToPixels(Lens.Project(world.Min.WithZ(0)))), outerMin, outerMax);
         var max = Vector2.Clamp(Vector2.Round(Lens.ToPixels(Lens.Project(world.Max.WithZ(0)))), min, outerMax);
         return new PixelArea((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));

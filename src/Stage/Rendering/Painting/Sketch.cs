@@ -8,7 +8,8 @@ public static class Sketch
     /// <summary>The marks that the next frame will show.</summary>
     public static IReadOnlyList<SketchMark> Marks => Pad.CurrentMarks();
 
-    public static void Line(Vector3 from, Vector3 to, Color color, SketchSpace space = SketchSpace.World, float seconds = 0) =>
+    public static void Line(
+        Vector3 from, Vector3 to, Color color, SketchSpace space = SketchSpace.World, float seconds = 0) =>
         Pad.Add(new SketchMark(from, to, null, color, space, Clock.Time + seconds));
 
     public static void Triangle(Vector3 a, Vector3 b, Vector3 c, Color color, SketchSpace space = SketchSpace.World) =>
@@ -28,4 +29,5 @@ public enum SketchSpace
 }
 
 /// <summary>A line, or with a third corner a triangle.</summary>
-public readonly record struct SketchMark(Vector3 A, Vector3 B, Vector3? C, Color Color, SketchSpace Space, double Until);
+public readonly record struct SketchMark(
+    Vector3 A, Vector3 B, Vector3? C, Color Color, SketchSpace Space, double Until);

@@ -15,7 +15,9 @@ public static class Art
     private static readonly ConcurrentDictionary<string, ArtFile> Files = new();
     private static readonly ConcurrentDictionary<string, Picture> Known = new();
 
-    /// <summary>False while pictures that were asked for are being rasterised. A game nobody draws is always ready.</summary>
+    /// <summary>
+    /// False while pictures that were asked for are being rasterised. A game nobody draws is always ready.
+    /// </summary>
     public static bool IsReady => World.Current.Service<Compositor>().IsArtReady;
 
     /// <exception cref="FileNotFoundException">There is no picture of that name.</exception>
@@ -32,7 +34,9 @@ public static class Art
         .SelectMany(file => Open(file).Pictures.Keys)
         .Where(name => name.StartsWith(prefix, StringComparison.Ordinal));
 
-    /// <summary>Has the next frame ask for the art of everything hidden or out of view too, as a scene load does.</summary>
+    /// <summary>
+    /// Has the next frame ask for the art of everything hidden or out of view too, as a scene load does.
+    /// </summary>
     public static void Prepare() => World.Current.Service<Compositor>().PrepareArt();
 
     private static Picture? Find(string name)

@@ -33,7 +33,8 @@ internal sealed partial class ArtFile
 
         foreach (var symbol in symbols)
         {
-            var id = symbol.Attribute("id")?.Value ?? throw new InvalidDataException($"A symbol of '{name}' has no id.");
+            var id = symbol.Attribute("id")?.Value
+                ?? throw new InvalidDataException($"A symbol of '{name}' has no id.");
             AddPicture($"{name}/{id}", symbol, Inherited(root), _definitions[id]);
         }
     }

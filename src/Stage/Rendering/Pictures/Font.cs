@@ -22,7 +22,8 @@ public sealed class Font : IShared
     {
         var path = Path.Combine(Resources.AssetsFolder, "fonts", file);
         var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"There is no font '{file}'.");
-        _face = new SKFont(typeface, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        _face =
+            new SKFont(typeface, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         _metrics = _face.Metrics;
     }
 

@@ -59,7 +59,8 @@ public sealed class DrawList
         ref var batch = ref CollectionsMarshal.AsSpan(_batches)[^1];
         var vertices = Vertices;
         batch.IndexCount += 3;
-        batch.IsTinted = batch.IsTinted || vertices[a].Color != White || vertices[b].Color != White || vertices[c].Color != White;
+        batch.IsTinted =
+            batch.IsTinted || vertices[a].Color != White || vertices[b].Color != White || vertices[c].Color != White;
     }
 
     /// <summary>Joins the last vertices, added row by row, into a grid of so many cells.</summary>

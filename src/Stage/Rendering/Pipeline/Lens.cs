@@ -82,11 +82,14 @@ internal sealed class Lens
     /// <summary>How much of the ground at a point shows: 1, falling to 0 at the horizon.</summary>
     public float GroundOpacity(Vector3 world) => GroundOpacity(Along(world));
 
-    /// <summary>Whether any of a ball can show. Balls of the landscape are bent, and the ground can hide them.</summary>
+    /// <summary>
+    /// Whether any of a ball can show. Balls of the landscape are bent, and the ground can hide them.
+    /// </summary>
     public bool Sees(Vector3 centre, float radius, int queue)
     {
         var projected = Project(centre);
-        var reach = new Vector2((projected.Z + (IsPerspective ? radius : 0)) * ViewMargin) + (new Vector2(radius) / _halfSize);
+        var reach =
+            new Vector2((projected.Z + (IsPerspective ? radius : 0)) * ViewMargin) + (new Vector2(radius) / _halfSize);
         if (!IsPerspective)
         {
             return MathF.Abs(projected.X) <= reach.X && MathF.Abs(projected.Y) <= reach.Y;
@@ -111,7 +114,8 @@ internal sealed class Lens
         Matrix4x4.Create(new Vector4(x, 0), new Vector4(y, 0), new Vector4(z, 0), Vector4.UnitW);
 
     /// <summary>A point's distances to the side of the camera and ahead of it.</summary>
-    private Vector2 Along(Vector3 world) => new(Vector3.Dot(world - Position, Right), Vector3.Dot(world - Position, Ahead));
+    private Vector2 Along(Vector3 world) =>
+        new(Vector3.Dot(world - Position, Right), Vector3.Dot(world - Position, Ahead));
 
     private float Drop(Vector2 along)
     {

@@ -63,7 +63,8 @@ internal sealed class PaintOrder(Lens lens, Painter painter)
         // A shadow lies under its neighbours' feet too, so it leaves its group.
         var liesOnGround = lens.IsPerspective && DrawQueue.IsOnGround(queue);
         var group = liesOnGround ? null : GroupOf(renderer);
-        if (group is null && queue is >= DrawQueue.Standing and < DrawQueue.Overlay && lens.GroundOpacity(position) <= 0)
+        if (group is null && queue is >= DrawQueue.Standing and < DrawQueue.Overlay
+            && lens.GroundOpacity(position) <= 0)
         {
             queue = DrawQueue.BeyondHorizon;
         }

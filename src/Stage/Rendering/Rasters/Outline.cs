@@ -53,7 +53,9 @@ internal static class Outline
             Math.Min(1, Math.Max(left[rung], -right[rung]) / width)))];
     }
 
-    /// <summary>Values at the rungs whose straight joins stay at or below every row's edge (NaN for a clear row).</summary>
+    /// <summary>
+    /// Values at the rungs whose straight joins stay at or below every row's edge (NaN for a clear row).
+    /// </summary>
     private static float[] FitLowSide(float[] edges, int[] rungs)
     {
         var limit = edges.Where(float.IsFinite).Min();
@@ -63,7 +65,8 @@ internal static class Outline
             var excess = 0f;
             for (var y = rungs[band]; y < rungs[band + 1]; y++)
             {
-                var line = float.Lerp(ends[band], ends[band + 1], (y + 0.5f - rungs[band]) / (rungs[band + 1] - rungs[band]));
+                var line =
+                    float.Lerp(ends[band], ends[band + 1], (y + 0.5f - rungs[band]) / (rungs[band + 1] - rungs[band]));
                 excess = float.MaxNumber(excess, line - edges[y]);
             }
 

@@ -1,6 +1,8 @@
 namespace Stage.Rendering;
 
-/// <summary>Finds room on the device for rasters: small ones share pages, so that many are drawn in one batch.</summary>
+/// <summary>
+/// Finds room on the device for rasters: small ones share pages, so that many are drawn in one batch.
+/// </summary>
 internal sealed class RasterAtlas(IGraphicsDevice device)
 {
     private const int PageSide = 2048;

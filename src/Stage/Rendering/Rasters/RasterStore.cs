@@ -186,7 +186,7 @@ internal sealed class RasterStore(IGraphicsDevice device)
     private void Sweep()
     {
         var budget = BudgetSquares * _screenHeight * _screenHeight;
-        foreach (var entry in _entries.Values)
+        foreach (var (_, entry) in _entries)
         {
             for (var index = entry.Rasters.Count - 1; index >= 0; index--)
             {

@@ -2,7 +2,9 @@ using Stage.Animation;
 
 namespace Stage.Rendering;
 
-/// <summary>A picture in the world, with its pivot on the entity. 100 of the picture's units are one local unit.</summary>
+/// <summary>
+/// A picture in the world, with its pivot on the entity. 100 of the picture's units are one local unit.
+/// </summary>
 public class Card : Renderer, IPictured
 {
     // A surface fades over this last part of its turn, as a cosine.
@@ -131,6 +133,7 @@ public class Card : Renderer, IPictured
         var pose = Place(new CardView(painter.Lens.Right, painter.Lens.Ahead));
         var right = new Vector2(pose.Up.Y, -pose.Up.X) * pose.Scale.X * flip;
         return pose.Opacity <= 0
-            || painter.Billboard(picture, pose.Pivot, right, pose.Up * pose.Scale.Y, Color.White.WithAlpha(pose.Opacity));
+            || painter.Billboard(
+                picture, pose.Pivot, right, pose.Up * pose.Scale.Y, Color.White.WithAlpha(pose.Opacity));
     }
 }

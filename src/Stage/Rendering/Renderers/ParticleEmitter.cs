@@ -143,7 +143,8 @@ public sealed class ParticleEmitter : Renderer
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var progress = particle.Age / particle.Life;
-            var growth = Math.Min(1, (particle.Age + World.FrameSeconds) / PopInSeconds) * float.Lerp(1, EndSize, progress);
+            var growth =
+                Math.Min(1, (particle.Age + World.FrameSeconds) / PopInSeconds) * float.Lerp(1, EndSize, progress);
             var size = particle.Size * particle.Unit * growth;
             var angle = particle.Spin == 0 ? 0 : particle.Phase + (particle.Spin * particle.Age);
             var right = new Vector2(Scalar.Cos(angle), Scalar.Sin(angle)) * size;
@@ -244,5 +245,14 @@ public sealed class ParticleEmitter : Renderer
 
     /// <summary>Its unit is the world length of one of the emitter's units when it was thrown.</summary>
     private record struct Particle(
-        Vector3 Position, Vector3 Velocity, float Unit, float Age, float Life, float Size, float Spin, float Phase, int Kind, Color Color);
+        Vector3 Position,
+        Vector3 Velocity,
+        float Unit,
+        float Age,
+        float Life,
+        float Size,
+        float Spin,
+        float Phase,
+        int Kind,
+        Color Color);
 }

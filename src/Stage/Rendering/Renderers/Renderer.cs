@@ -28,7 +28,9 @@ public abstract class Renderer : Component, ITinted
     /// <summary>May be shared with other renderers, who then see every change to it.</summary>
     public Material? Material { get; set; }
 
-    /// <summary>A material of this renderer alone. On first use it is copied from the shared one and replaces it.</summary>
+    /// <summary>
+    /// A material of this renderer alone. On first use it is copied from the shared one and replaces it.
+    /// </summary>
     public Material OwnMaterial
     {
         get
@@ -36,7 +38,9 @@ public abstract class Renderer : Component, ITinted
             if (_ownMaterial is null || _ownMaterial != Material)
             {
                 Material = _ownMaterial = Material?.Copy() ?? new Material();
-                _ownMaterial.Name += _ownMaterial.Name.EndsWith(OwnCopySuffix, StringComparison.Ordinal) ? "" : OwnCopySuffix;
+                _ownMaterial.Name += _ownMaterial.Name.EndsWith(OwnCopySuffix, StringComparison.Ordinal)
+                    ? ""
+                    : OwnCopySuffix;
             }
 
             return _ownMaterial;

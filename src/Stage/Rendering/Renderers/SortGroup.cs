@@ -6,7 +6,9 @@ namespace Stage.Rendering;
 /// </summary>
 public sealed class SortGroup : Renderer
 {
-    /// <summary>Whether depth within the group only sorts, and never shifts a part on the screen. For puppets.</summary>
+    /// <summary>
+    /// Whether depth within the group only sorts, and never shifts a part on the screen. For puppets.
+    /// </summary>
     public bool IsFlat { get; set; }
 
     /// <summary>In a flat group, how far a part rises for each unit it is further away.</summary>

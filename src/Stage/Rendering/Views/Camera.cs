@@ -51,7 +51,9 @@ public sealed class Camera : Component
     /// <summary>The colour drawn first, or null to draw over the cameras below.</summary>
     public Color? Background { get; set; }
 
-    /// <summary>While this is set the camera draws only when <see cref="Render"/> is called, and not on the screen.</summary>
+    /// <summary>
+    /// While this is set the camera draws only when <see cref="Render"/> is called, and not on the screen.
+    /// </summary>
     public RenderTarget? Target { get; set; }
 
     public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);

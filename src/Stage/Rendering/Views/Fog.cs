@@ -1,6 +1,8 @@
 namespace Stage.Rendering;
 
-/// <summary>Haze that thickens with the distance ahead of a perspective camera, for as long as this is enabled.</summary>
+/// <summary>
+/// Haze that thickens with the distance ahead of a perspective camera, for as long as this is enabled.
+/// </summary>
 public sealed class Fog : Component
 {
     public static Fog? Current => Cast.Current.Fog;
