@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Content;
+using Content.MiniGames;
 
 namespace Mossle;
 
@@ -34,6 +35,9 @@ internal sealed class CommandLine
     private readonly Option<string> _edition = Choice(
         "--edition", $"How the game starts. [default: {Edition.Default.Name}]", Edition.Offered.Select(each => each.Name));
 
+    private readonly Option<string> _scene = Choice(
+        "--scene", "Go straight into a minigame.", Minigames.All.Select(game => game.Name));
+
     private readonly Option<string> _settings = new("--settings")
     {
         HelpName = "FILE",
@@ -45,7 +49,7 @@ internal sealed class CommandLine
     {
         var command = new RootCommand("Mossle, a touch game for children of two to six.")
         {
-            _data, _size, _fullscreen, _language, _seed, _edition, _settings,
+            _data, _size, _fullscreen, _language, _seed, _edition, _scene, _settings,
         };
         command.SetAction(parsed => play(Read(parsed)));
 
@@ -87,6 +91,7 @@ internal sealed class CommandLine
         },
         Seed = parsed.GetValue(_seed),
         Edition = Edition.Offered.FirstOrDefault(each => each.Name == parsed.GetValue(_edition)) ?? Edition.Default,
+        Scene = parsed.GetValue(_scene),
         SettingsFile = parsed.GetValue(_settings),
     };
 }

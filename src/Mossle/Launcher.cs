@@ -1,5 +1,6 @@
 using System.Globalization;
 using Content;
+using Content.MiniGames;
 using Content.Services;
 using Stage.Desktop;
 using Stage.Desktop.Storage;
@@ -35,6 +36,11 @@ internal static class Launcher
         ConnectDevices(options);
         settings.Apply();
         Catalogue.Start(options.Edition);
+        if (options.Scene is { } scene)
+        {
+            Shortcut.To(scene);
+        }
+
         new DesktopHost(window, world).Run();
     }
 

@@ -19,5 +19,8 @@ internal sealed record Options
 
     public required Edition Edition { get; init; }
 
+    /// <summary>A minigame to go straight into.</summary>
+    public string? Scene { get; init; }
+
     public string? SettingsFile { get; init; }
 }

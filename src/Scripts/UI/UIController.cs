@@ -40,6 +40,8 @@ public sealed partial class UIController : SceneObject
     /// <summary>From the back button's press to the end of the frame of its release.</summary>
     public bool IsGoBackButtonPressed { get; private set; }
 
+    public bool IsUiEnabled => _uiCamera.IsEnabled;
+
     public void DisableMap()
     {
         IsMapDisabled = true;

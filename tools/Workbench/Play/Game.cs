@@ -1,4 +1,5 @@
 using Content;
+using Content.MiniGames;
 using Newtonsoft.Json;
 using Stage.Audio;
 using Stage.Device;
@@ -47,6 +48,10 @@ public sealed class Game : HeadlessHost
 
     public PlayerControl Hero => Map.ActiveHero ?? throw new InvalidOperationException("No hero has left home yet.");
 
+    public LevelLoader Loader => Entity.FindComponent<LevelLoader>() ?? throw new InvalidOperationException("Not in a minigame.");
+
+    public MinigameBase Level => Loader.InstantiatedMinigame!;
+
     /// <summary>The start-up has shown the map and its fader has gone.</summary>
     public bool IsLoaded => Entity.FindComponent<UIController>() is { GameIsLoaded: true };
 
@@ -75,6 +80,15 @@ public sealed class Game : HeadlessHost
         Preferences.SetString(
             PrefsStateSerializer.MapStateKey,
             JsonUtils.GetJsonString(saved, TypeNameHandling.All, DictionaryFriendlyContractResolver.Shared));
+        return game;
+    }
+
+    /// <summary>A game in which the hero has walked into a minigame and chosen a level, which is ready to be played.</summary>
+    public static Game InLevel(MiniGame kind, string level, HeroTypes hero = HeroTypes.Borri, GameSetup? setup = null)
+    {
+        Game game = OnTheMap(hero, Minigames.Of(kind).Site.Position - Vector3.Forward * 5.5f, setup);
+        game.Robot.Enter(kind);
+        game.Robot.ChooseLevel(level);
         return game;
     }
 

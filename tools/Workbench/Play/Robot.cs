@@ -1,5 +1,7 @@
+using Stage.Canvas;
 using Stage.Input;
 using Stage.Widgets;
+using Tovi.UI;
 
 namespace Workbench.Play;
 
@@ -73,6 +75,7 @@ public sealed partial class Robot(Game game)
         button.IsAlive()
         && button.IsActiveAndEnabled
         && button.Answers
+        && (button.GetInParents<CanvasRoot>() is not null || Entity.FindComponent<UIController>()?.IsUiEnabled != false)
         && new Rect(0, 0, Screen.Width, Screen.Height).Contains(button.Entity.ScreenPoint())
         && WidgetAim.TargetAt(button.Entity.ScreenPoint()) == button.Entity;
 

@@ -9,7 +9,7 @@ internal static class GateWindow
 {
     public static Entity Build()
     {
-        var frame = new Vector2(900, 460);
+        var frame = new Vector2(870, 460);
         var popup = new ParentControlPopup();
         Entity close = RoundButton("Close").At(frame.X / 2 - 24, frame.Y / 2 - 24);
         close.Require<Button>().Clicked.Add(popup.OnDone, false);
@@ -18,7 +18,7 @@ internal static class GateWindow
             Text("PARENTSCONTROL_TITLE", 42, new(600, 60), Palette.Bark).At(0, 150),
             Text("PARENTSCONTROL_TASK", 28, new(760, 44)).At(0, 88),
             Entity("QuestionLabel", Label(52, new(760, 76), Palette.Water)).At(0, 18),
-            Enumerable.Range(0, 6).Select(digit => Number(digit).At((digit - 2.5f) * 132, -105)),
+            Enumerable.Range(0, 6).Select(digit => Number(digit).At((digit - 2.5f) * 128, -105)),
             close);
     }
 

@@ -11,18 +11,18 @@ internal static class SettingsWindow
 
     public static Entity Build()
     {
-        var frame = new Vector2(900, 590);
+        var frame = new Vector2(870, 590);
         var popup = new SettingsPanelPopup();
         popup._defaultButtonContainer = Entity("Links",
             TextButton("Support", "SETTINGS_SUPPORT", LinkWidth, popup.OpenSupport).At(0, 110),
             TextButton("Privacy", "SETTINGS_PRIVACY", LinkWidth, popup.ShowButtonPrivacyPolicyPressed),
             TextButton("Agreement", "SETTINGS_AGREEMENT", LinkWidth, popup.ShowButtonUserAgreementPressed).At(0, -110))
-            .At(195, -5).Inactive();
+            .At(185, -5).Inactive();
 
         return Window("SettingsWindow", popup,
             Frame(frame.X, frame.Y),
             Text("SETTINGS_TITLE", 46, new(600, 70), Palette.Bark).At(0, 215),
-            Switch("Music", "SETTINGS_MUSIC", popup.OnCheckSettingsMusic, out popup._musicButton).At(-300, 50),
+            Switch("Music", "SETTINGS_MUSIC", popup.OnCheckSettingsMusic, out popup._musicButton).At(-295, 50),
             Switch("Sound", "SETTINGS_SOUND", popup.OnCheckSettingsSound, out popup._soundButton).At(-120, 50),
             popup._defaultButtonContainer,
             Entity("Version", Label(22, new(400, 34), Palette.Bark), new VersionLabel()).At(0, -225),

@@ -16,7 +16,7 @@ public static class SceneFrame
 
     private const float TilePitch = 270;
 
-    private static readonly Vector2 Board = new(920, 400);
+    private static readonly Vector2 Board = new(880, 400);
 
     /// <summary>The extra parts join the loader's entity, under the levels.</summary>
     public static Entity Build(Minigame game, LevelLoader loader, SelectMinigameWnd choice, params object?[] extras)
