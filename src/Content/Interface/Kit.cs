@@ -82,7 +82,10 @@ public static class Kit
     /// <summary>A picture inside a <see cref="Frame"/>: whatever it shows is cut to size and given round corners.</summary>
     public static Entity Mounted(Vector2 size, params object?[] content) => Entity("Picture",
         Entity("View", new Panel { Clips = true, Size = size }, content),
-        Entity("Mount", new SpriteWidget(Parts + "Mount") { Size = size + new Vector2(16), Borders = Borders.All(42) }));
+        InFront(Entity("Mount", new SpriteWidget(Parts + "Mount") { Size = size + new Vector2(16), Borders = Borders.All(42) })));
+
+    /// <summary>Keeps these in front of a <see cref="Mounted"/> picture or a scroll view that comes before them.</summary>
+    public static Entity InFront(params object?[] parts) => Entity("Front", new Panel(), parts);
 
     /// <summary>Dims the screen and keeps touches from what is under it.</summary>
     public static Entity Veil(string name) => Entity(name,

@@ -5,7 +5,7 @@ using Stage.Rendering;
 namespace Workbench.Benchmarks;
 
 /// <summary>Measures the running game and prints each figure as a line of name and value.</summary>
-internal sealed class Bench
+internal sealed partial class Bench
 {
     private const int DefaultFrames = 600;
 

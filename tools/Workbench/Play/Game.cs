@@ -33,7 +33,9 @@ public sealed class Game : HeadlessHost
         Start();
     }
 
-    /// <summary>Raised after every frame, for whatever films or times the robot's play.</summary>
+    /// <summary>Raised before and after every frame, for whatever films or times the robot's play.</summary>
+    public event Action? Stepping;
+
     public event Action? Stepped;
 
     public Robot Robot { get; }
@@ -102,6 +104,7 @@ public sealed class Game : HeadlessHost
     {
         for (int frame = 0; frame < frames; frame++)
         {
+            Stepping?.Invoke();
             base.Step();
             Stepped?.Invoke();
         }

@@ -47,8 +47,7 @@ public static class EntryWindow
             Mounted(PictureSize,
                 Entity("Game", picture),
                 Entity("Heroes", new ShownWithSprite(picture), Hero.All.Select(Waving))).At(0, 30),
-            CloseButton(frame, popup.Close),
-            play.At(0, 30 - frame.Y / 2))
+            InFront(CloseButton(frame, popup.Close), play.At(0, 30 - frame.Y / 2)))
             .At(0, 25));
     }
 

@@ -14,8 +14,7 @@ public static class MovingPictureWindow
         return Window(name, popup, Entity("Board",
             Frame(frame.X, frame.Y),
             Mounted(PictureSize, picture).At(0, 30),
-            CloseButton(frame, popup.Close),
-            PlayButton(popup.Close).At(0, 32 - frame.Y / 2))
+            InFront(CloseButton(frame, popup.Close), PlayButton(popup.Close).At(0, 32 - frame.Y / 2)))
             .At(0, 25));
     }
 }

@@ -53,7 +53,7 @@ public static class SceneFrame
                 Frame(Board.X, Board.Y),
                 Entity("View", new ScrollView { Size = new(Board.X - 50, 300) },
                     Entity("Tiles", choice._uiGrid, new PagingCentreOnChild())).At(0, 4),
-                CloseButton(Board, choice.Close).Named("CloseLevels"))
+                InFront(CloseButton(Board, choice.Close).Named("CloseLevels")))
                 .At(parked));
     }
 
