@@ -6,6 +6,7 @@ using Stage.Desktop;
 using Stage.Desktop.Storage;
 using Stage.Desktop.Windowing;
 using Stage.Device;
+using Stage.Rendering;
 
 namespace Mossle;
 
@@ -32,6 +33,7 @@ internal static class Launcher
         });
         Log.Info($"Seed: {world.Options.Seed}");
 
+        window.SetIcon(Art.Get(Catalogue.Icon));
         ThisComputer.Describe(window);
         ConnectDevices(options);
         settings.Apply();

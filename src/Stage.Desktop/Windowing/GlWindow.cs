@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using Stage.Rendering;
 using static SDL.SDL3;
 
 namespace Stage.Desktop.Windowing;
@@ -9,6 +10,7 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private const int SmallestWidth = 320;
     private const int SmallestHeight = 240;
+    private const float IconPixels = 126;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -98,12 +100,14 @@ public sealed unsafe class GlWindow : IDisposable
         return new GlWindow(Title, SmallestWidth, SmallestHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    /// <summary>Sets the icon from rows of red, green, blue and alpha bytes, top row first.</summary>
-    public void SetIcon(ReadOnlySpan<byte> pixels, int side)
+    public void SetIcon(Picture picture)
     {
-        fixed (byte* start = pixels)
+        using var painted = new PaintedPixels(picture, IconPixels / picture.Size.Y);
+        fixed (Rgba* start = painted.Pixels)
         {
-            SDL_Surface* icon = SDL_CreateSurfaceFrom(side, side, SDL_PIXELFORMAT_RGBA32, (nint)start, side * 4);
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(
+                painted.Width, painted.Height, SDL_PIXELFORMAT_RGBA32, (nint)start, painted.Width * sizeof(Rgba));
+            SDL_FlipSurface(icon, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(_window, icon);
             SDL_DestroySurface(icon);
         }

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+
+namespace Journeys.Window;
+
+/// <summary>The game's own executable in a process of its own.</summary>
+internal sealed class RealProgram : IDisposable
+{
+    /// <summary>Only a bound for a test that is going wrong; no test passes or fails by the time it takes.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private static readonly TimeSpan LookAgainAfter = TimeSpan.FromMilliseconds(100);
+
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+    private readonly Task<string> _output;
+
+    public RealProgram(IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Mossle"), arguments)
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("SDL_VIDEO_DRIVER");
+        foreach ((string name, string? value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        _process = Process.Start(start)!;
+        _errors = _process.StandardError.ReadToEndAsync();
+        _output = _process.StandardOutput.ReadToEndAsync();
+    }
+
+    /// <summary>Waits for something that the program does, with a nudge between looks if one is given.</summary>
+    public void WaitUntil(Func<bool> condition, Action? nudge = null)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(LookAgainAfter))
+        {
+            Assert.False(_process.HasExited && !condition(), "The program has ended: " + (_process.HasExited ? _errors.Result : ""));
+            Assert.True(watch.Elapsed < Patience, "The program never got there.");
+            nudge?.Invoke();
+        }
+    }
+
+    public void Terminate() => Process.Start("sh", ["-c", $"kill -TERM {_process.Id}"]).WaitForExit();
+
+    /// <summary>Waits for the end, and gives the exit code with all that was printed.</summary>
+    public (int Code, string Printed) End()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The program did not end.");
+        return (_process.ExitCode, (_output.Result + _errors.Result).Trim());
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}

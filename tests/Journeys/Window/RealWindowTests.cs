@@ -1,0 +1,87 @@
+using Newtonsoft.Json.Linq;
+
+namespace Journeys.Window;
+
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly string _data = Directory.CreateTempSubdirectory("mossle-window-").FullName;
+
+    public void Dispose() => Directory.Delete(_data, recursive: true);
+
+    [Theory]
+    [InlineData("--wrong", "--wrong")]
+    [InlineData("--size 12", "--size")]
+    [InlineData("--seed many", "many")]
+    [InlineData("--language Elvish", "Elvish")]
+    [InlineData("--settings /no/such/file.json", "file.json")]
+    [InlineData("", "no display")]
+    public void Bad_input_gets_one_clear_line(string words, string expected)
+    {
+        using var game = new RealProgram(["--data", _data, .. words.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+
+        AssertRefused(game, expected);
+    }
+
+    [Fact]
+    public void A_computer_without_OpenGL_3_3_gets_one_clear_line()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RealProgram(["--data", _data], ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+        AssertRefused(game, "OpenGL 3.3");
+    }
+
+    [Fact]
+    public void A_child_walks_with_the_mouse_and_finds_the_hero_there_after_a_restart()
+    {
+        using var display = new VirtualDisplay();
+        using (RealProgram game = Start(display))
+        {
+            game.WaitUntil(() => Logged("Push popup: InfoWindow") == 1);
+            using (RealProgram second = Start(display))
+            {
+                AssertRefused(second, "already running");
+            }
+
+            game.WaitUntil(() => Logged("CurrentPopup before: InfoWindow") == 1, () => display.Do("mousemove 640 590 click 1"));
+            display.Do("mousemove 1000 520 mousedown 1");
+            game.WaitUntil(() => Logged("Move all static heroes to their homes") == 1);
+            display.Do("mouseup 1");
+            game.Terminate();
+            Assert.Equal((0, ""), game.End());
+        }
+
+        JToken walkedTo = SavedGame()["activeHeroPosition"]!;
+        Assert.True((float)walkedTo["x"]! > 5, $"The hero stands at {walkedTo}.");
+
+        using (RealProgram game = Start(display))
+        {
+            game.WaitUntil(() => Logged("Push popup: SettingsWindow") > 0, () => display.Do("mousemove 76 76 click 1"));
+            display.Do($"windowfocus --sync {display.Do("search --name Mossle")} key Escape");
+            game.WaitUntil(() => Logged("CurrentPopup before: SettingsWindow") > 0);
+            display.Do("key Escape");
+            Assert.Equal((0, ""), game.End());
+        }
+
+        Assert.Equal((1, 1), (Logged("Push popup: InfoWindow"), Logged("Game state loaded")));
+        Assert.Equal(2, (int)SavedGame()["mapEnteringsCounter"]!);
+    }
+
+    private static void AssertRefused(RealProgram game, string expected)
+    {
+        (int code, string printed) = game.End();
+        Assert.NotEqual(0, code);
+        Assert.Contains(expected, Assert.Single(printed.Split('\n')));
+    }
+
+    private RealProgram Start(VirtualDisplay display) => new(["--data", _data, "--seed", "1"], ("DISPLAY", display.Name));
+
+    private JObject SavedGame() =>
+        JObject.Parse((string)JObject.Parse(File.ReadAllText(Path.Combine(_data, "preferences.json")))["MapState"]!);
+
+    private int Logged(string text)
+    {
+        string path = Path.Combine(_data, "game.log");
+        return File.Exists(path) ? File.ReadLines(path).Count(line => line.Contains(text)) : 0;
+    }
+}
