@@ -2,6 +2,7 @@ using Stage.Canvas;
 using Stage.Rendering;
 using Stage.Widgets;
 using Tovi.Mossle;
+using static Content.Interface.Palette;
 using PlaceOnScreen = TarvikGames.AdvertisementPlugin.PlaceOnScreen;
 
 namespace Content.Services;
@@ -26,7 +27,7 @@ public static class BannerPlaces
         {
             _scenePlacements = [.. SceneLoader.Names.Select(PlacementOf)],
             _bannerCanvas = new CanvasRoot(),
-            _bannerRectTransform = new ColorWidget(CanvasParts.Berry.WithAlpha(0.5f)),
+            _bannerRectTransform = new ColorWidget(Berry.WithAlpha(0.5f)),
             _bannerSize = Art.Get("Boot/Parts/Strip").Size,
         };
         return Entity("BannerPlacer",

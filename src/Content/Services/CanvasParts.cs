@@ -3,20 +3,14 @@ using Stage.Canvas;
 using Stage.Rendering;
 using Stage.Widgets;
 using Tovi.Audio;
+using static Content.Interface.Palette;
 
 namespace Content.Services;
 
 /// <summary>The pieces of the windows that stand around the game: boot screens, advertisements and popups.</summary>
 internal static class CanvasParts
 {
-    public static readonly Color Ink = Color.Hex(0x4a3140);
-    public static readonly Color Cream = Color.Hex(0xfff7e6);
-    public static readonly Color Sand = Color.Hex(0xf6e2b0);
-    public static readonly Color Bark = Color.Hex(0x9a6440);
-    public static readonly Color Moss = Color.Hex(0x57a84f);
-    public static readonly Color Water = Color.Hex(0x3aa0d8);
-    public static readonly Color Berry = Color.Hex(0xf2605c);
-    public static readonly Color Lilac = Color.Hex(0xa182e6);
+    public const string ClosePicture = Interface.Kit.Buttons + "Close";
 
     public static Entity Sprite(string art, params object?[] parts) =>
         Entity(art[(art.LastIndexOf('/') + 1)..], new SpriteWidget(art), parts);
@@ -37,10 +31,10 @@ internal static class CanvasParts
         new CanvasText { FontSize = fontSize, Size = box, Color = color, IsBold = isBold },
         new LocalisedLabel(key));
 
-    /// <summary>A button's own parts. It answers with a sound, and then does what it is bound to.</summary>
+    /// <summary>A button's own parts. It sounds as the finger comes down.</summary>
     public static object[] Tappable(out CanvasButton button, Action? click = null)
     {
-        button = new CanvasButton { Clicked = { new TapSound().As(out TapSound sound).OnClick } };
+        button = new CanvasButton { Pressed = { new TapSound().As(out TapSound sound).OnClick } };
         if (click is not null)
         {
             button.Clicked.Add(click);

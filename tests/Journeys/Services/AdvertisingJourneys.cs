@@ -11,6 +11,8 @@ namespace Journeys.Services;
 
 public sealed class AdvertisingJourneys
 {
+    private const float BannerReturnSeconds = 3;
+
     [Theory]
     [InlineData("free")]
     [InlineData("ads-self-start")]
@@ -54,7 +56,7 @@ public sealed class AdvertisingJourneys
         Assert.Null(Showing(AdKind.Banner));
         game.Robot.Press("Close");
 
-        Assert.InRange(game.SecondsUntil(() => Showing(AdKind.Banner) is not null), 0, 3);
+        Assert.InRange(game.SecondsUntil(() => Showing(AdKind.Banner) is not null), 0, BannerReturnSeconds);
         game.AssertTheChildPlays();
     }
 
@@ -71,12 +73,22 @@ public sealed class AdvertisingJourneys
 
         foreach (Minigame minigame in Minigames.All)
         {
-            game.Ui.GotoScene(minigame.Name, minigame.Playlist);
-            game.StepSeconds(6);
-            covered.AddRange(CoveredByTheBanner(minigame.Name));
+            bool hasBanner = BannerPlacer.Instance!._scenePlacements
+                .Single(entry => entry.SceneName == minigame.Name).EnabledOnScene;
+            game.Robot.Enter(minigame.Kind);
+            foreach (Level level in minigame.Levels)
+            {
+                game.Robot.ChooseLevel(level.Name);
+                game.StepSeconds(BannerReturnSeconds);
+                Assert.Equal(hasBanner, Showing(AdKind.Banner) is not null);
+                covered.AddRange(CoveredByTheBanner($"{minigame.Name}/{level.Name}"));
+            }
+
+            game.Robot.Press("Back");
+            game.Robot.WaitForControl();
         }
 
-        Assert.Empty(covered);
+        Assert.True(covered.Count == 0, $"Move these, or the banner (see BannerPlaces): {string.Join(", ", covered)}");
         Assert.DoesNotContain(game.Messages(LogLevel.Warning), line => line.StartsWith("[BannerPlacer]"));
     }
 

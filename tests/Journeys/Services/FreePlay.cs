@@ -1,7 +1,6 @@
 using Content;
 using Sandbox;
 using Stage.Device;
-using Stage.Rendering;
 using Tovi.Mossle;
 using Workbench.Play;
 
@@ -27,10 +26,7 @@ internal static class FreePlay
     public static bool HeroFollowsAFinger(this Game game)
     {
         Vector3 start = game.Hero.Transform.Position;
-        float towardsTheMiddle = start.X > 0 ? -4 : 4;
-        game.Robot.PutDown(Camera.Main!.WorldToScreen(start + new Vector3(towardsTheMiddle, 0, 0)).XY);
-        game.StepSeconds(1);
-        game.Robot.Lift();
+        game.Robot.Steer(new Vector2(start.X > 0 ? -1 : 1, 0), seconds: 1);
         return Vector3.Distance(start, game.Hero.Transform.Position) > 1;
     }
 

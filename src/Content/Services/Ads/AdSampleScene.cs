@@ -3,6 +3,7 @@ using Stage.Rendering;
 using Stage.Widgets;
 using TarvikGames.AdvertisementPlugin;
 using TarvikGames.AdvertisementPlugin.Utility;
+using static Content.Interface.Palette;
 using static Content.Services.CanvasParts;
 
 namespace Content.Services;
@@ -69,7 +70,7 @@ internal static class AdSampleScene
                 Command("Destroy", size, Berry, out view._destroyAdButton, out _).At(-44, 130),
                 extras,
                 log.At(222, -22),
-                RoundButton("Close", "Promo/Popup/Close", out view._closeButton).At(410, 245)));
+                RoundButton("Close", ClosePicture, out view._closeButton).At(410, 245)));
     }
 
     private static Entity BannerCommands(BannerView view)

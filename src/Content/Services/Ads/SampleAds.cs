@@ -2,6 +2,7 @@ using Stage.Canvas;
 using Stage.Device;
 using Stage.Rendering;
 using Stage.Widgets;
+using static Content.Interface.Palette;
 using static Content.Services.CanvasParts;
 
 namespace Content.Services;
@@ -23,7 +24,7 @@ internal static class SampleAds
         var view = new SampleAdView
         {
             Faces = [.. AppTitles.Select(BannerFace)],
-            CloseButton = RoundButton("Close", "Promo/Popup/Close", out CanvasButton close).At(262, 0).Scaled(0.5f),
+            CloseButton = RoundButton("Close", ClosePicture, out CanvasButton close).At(262, 0).Scaled(0.5f),
             Strip = new CanvasImage("Boot/Parts/Strip"),
         };
         close.Clicked.Add(view.Dismiss);
@@ -52,7 +53,7 @@ internal static class SampleAds
             Entity("Left", new Widget { Anchors = Anchors.Pin(0, 1, 124, -48) }, SampleMark()),
             Entity("Right",
                 new Widget { Anchors = Anchors.Pin(1, 1, -80, -80) },
-                RoundButton("Close", "Promo/Popup/Close", out _, view.Dismiss).With(PopsUp())));
+                RoundButton("Close", ClosePicture, out _, view.Dismiss).With(PopsUp())));
     }
 
     private static Entity InterstitialFace(string title)

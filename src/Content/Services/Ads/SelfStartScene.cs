@@ -1,5 +1,6 @@
 using Stage.Canvas;
 using TarvikGames.AdvertisementPlugin;
+using static Content.Interface.Palette;
 using static Content.Services.CanvasParts;
 using SceneLoader = TarvikGames.AdvertisementPlugin.SceneLoader;
 

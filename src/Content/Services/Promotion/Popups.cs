@@ -55,7 +55,7 @@ internal static class Popups
             new CanvasImage("Promo/Popup/Wallpaper").As(out view.background),
             Sprite("Promo/Popup/Parcel", content, Sprite("Promo/Popup/Frame")).At(0, FrameY)),
         RoundButton("Link", "Promo/Popup/Get", out view.linkButton).At(0, FrameY - 245),
-        RoundButton("Close", "Promo/Popup/Close", out view.closeButton).At(410, FrameY + 238));
+        RoundButton("Close", ClosePicture, out view.closeButton).At(410, FrameY + 238));
 
     private static Entity Sparkle(Vector2 spot, int index) => Sprite("Promo/Popup/Sparkle", new ScaleTweener
     {
