@@ -28,7 +28,7 @@ public static class Sites
     public static Site Fishing { get; } = Clear(-29, -28.3f, Large);
     public static Site PhotoHunting { get; } = Clear(-28, 14, Large);
     public static Site HiddenObj { get; } = Clear(-9, -44, Large);
-    public static Site HiddenFoxyObj { get; } = Clear(-33, 44, Large);
+    public static Site HiddenFoxyObj { get; } = Clear(-33, 45, Large);
     public static Site Constructor { get; } = Clear(17, 8, Large);
     public static Site Plastic { get; } = Clear(-4, -16, Large);
     public static Site Wearing { get; } = Clear(38, 32, Large);
@@ -47,7 +47,7 @@ public static class Sites
     public static Site ClayOwl { get; } = Clear(-20, 44, Middling);
     public static Site ClayHorse { get; } = Clear(46, 14, Middling);
     public static Site ClayTotem { get; } = Clear(33, -42, Middling);
-    public static Site ClayRocket { get; } = Clear(31, 46, Middling);
+    public static Site ClayRocket { get; } = Clear(39, 46, Middling);
 
     // Things to tap.
     public static Site WateringCan { get; } = Clear(1.5f, -8.5f, Small);
