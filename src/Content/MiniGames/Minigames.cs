@@ -8,6 +8,9 @@ public static class Minigames
     public static IReadOnlyList<Minigame> All { get; } =
     [
         // Wiping.
+        new Wiping.AutumnWiping(),
+        new Wiping.SnowWiping(),
+        new Wiping.StoneWiping(),
 
         // Fishing and photo hunting.
 

@@ -129,6 +129,7 @@ public class LevelLoader : SceneObject
         _minigameInstance = template.Clone(Transform);
         _minigameInstance.Transform.LocalPosition = Vector3.Zero;
         _minigameInstance.Transform.LocalScale = Vector3.One;
+        OnLevelShown(_minigameInstance);
         StartRoutine(ShowButtons());
     }
 
@@ -172,6 +173,11 @@ public class LevelLoader : SceneObject
         UiController.OnGoBack -= OnGoBack;
         UiController.OnSceneSwitchStarted -= OnSceneSwitchStarted;
         ReleaseLastTemplate();
+    }
+
+    /// <summary>Called with every new level, before its first frame.</summary>
+    protected virtual void OnLevelShown(MinigameBase level)
+    {
     }
 
     private static void ReportUnknown(string name) => Log.Error("Can not find minigame with name " + name);

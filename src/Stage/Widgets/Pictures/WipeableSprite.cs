@@ -26,6 +26,9 @@ public sealed class WipeableSprite(string spriteName = "") : SpriteWidget(sprite
         _mask.Stamp(centre, Vector2.Abs(ShareOf(hole.Max.WithZ(0)) - centre));
     }
 
+    /// <summary>Closes every hole.</summary>
+    public void Restore() => _mask?.Clear();
+
     private protected override void Paint(Painter painter, in Matrix4x4 toWorld, Color color)
     {
         if (_mask is not null)

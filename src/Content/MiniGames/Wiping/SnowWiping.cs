@@ -1,0 +1,31 @@
+using Tovi.Mossle;
+using static Content.Interface.Kit;
+
+namespace Content.MiniGames.Wiping;
+
+/// <summary>Friends of the cold, snowed in on a frozen pond.</summary>
+internal sealed class SnowWiping() : WipingGame("Snow")
+{
+    private const string Scenery = "Map/Snow/";
+
+    public override MiniGame Kind => MiniGame.EraserSnow;
+
+    protected override IReadOnlyList<Find> Finds { get; } =
+    [
+        new("Penguin", Joint: new(105, 215), Scenery + "Crystals", Scenery + "Rock"),
+        new("PolarBear", Joint: new(105, 175), Scenery + "Rock", Scenery + "Crystals"),
+        new("Snowman", Joint: new(100, 150), Scenery + "SnowBunny", Scenery + "Snowdrops"),
+    ];
+
+    protected override IEnumerable<Entity> Surroundings() =>
+    [
+        Growing(Scenery + "FrostTree").At(-735, 30).Scaled(0.65f),
+        Growing(Scenery + "Fir").At(-535, -40).Scaled(0.62f),
+        Growing(Scenery + "StarFir").At(540, -60).Scaled(0.62f),
+        Sprite(Scenery + "Igloo").At(735, 20).Scaled(0.65f),
+        Sprite(Scenery + "Fence").At(-560, -310).Scaled(0.85f),
+        Sprite(Scenery + "Bush").At(560, -320).Scaled(0.85f),
+        Growing(Scenery + "YoungFir").At(750, -260).Scaled(0.8f),
+        Falling([Scenery + "Flake"], perSecond: 5, size: new(0.4f, 0.8f)),
+    ];
+}
