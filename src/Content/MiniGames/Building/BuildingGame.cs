@@ -1,0 +1,80 @@
+using Content.Interface;
+using Content.Map;
+using Stage.Animation;
+using Stage.Rendering;
+using Tovi.Audio;
+using Tovi.Mossle;
+using static Content.Interface.Kit;
+
+namespace Content.MiniGames.Building;
+
+/// <summary>The workshop, where machines and toys are put together from their parts.</summary>
+internal sealed class BuildingGame : Minigame
+{
+    private const string Workshop = "Building/Workshop/";
+
+    public override MiniGame Kind => MiniGame.Constructor;
+
+    public override Playlist Playlist => Playlist.PlasticOrPuzzleOrHidden;
+
+    public override string EntryPicture => Machines.Car.PictureOf("Entry");
+
+    public override IEnumerable<Level> Levels =>
+        Machines.All.Select(machine => new Level(machine.Name, () => MachineLevel.Build(machine)));
+
+    public override IEnumerable<Entity> Scene() =>
+        [SceneFrame.Build(this, new ConstructorLevelLoader(), new SelectConstructorMinigameWnd())];
+
+    public override Entity Landmark() => Entity("Workshop",
+        Scenery.Shadow(halfWidth: 2.9f),
+        Entity("Walls", Scenery.Solid(radius: 1.5f)).At(0, 0, 0.8f),
+        Entity("Shed",
+            new SortGroup(),
+            Entity("Front", new Card(Workshop + "Shed")),
+            Cog("BigCog", secondsPerTurn: -9).At(-0.25f, 2.85f, -0.02f),
+            Cog("SmallCog", secondsPerTurn: 6).At(0.56f, 2.6f, -0.02f))
+            .Fading(halfWidth: 2.4f))
+        .At(0, 0, 1.1f);
+
+    /// <summary>A hand carries the car's last wheel into its outline, and the car hops for joy.</summary>
+    public override Entity Tutorial()
+    {
+        const float Zoom = 0.72f;
+        const float ReachSeconds = 0.5f;
+        const float CarrySeconds = 1.1f;
+        const float JoySeconds = 1.2f;
+        const float Grabbed = ReachSeconds + Hand.PressSeconds;
+        const float Dropped = Grabbed + CarrySeconds;
+        Machine car = Machines.Car;
+        Vector3 ground = new(-70, -135, 0), loose = new(170, 230, 0);
+        Vector3 slot = ground + Zoom * car.MiddleOf("FrontWheel");
+        Vector3 carry = Zoom * loose;
+
+        Clip fitting = Clip.Of("FrontWheel")
+            .X((0, loose.X), (Grabbed, loose.X), (Dropped, 0))
+            .Y((0, loose.Y), (Grabbed, loose.Y), (Dropped, 0))
+            .And("FrontWheelOutline").Hide(Dropped)
+            .Then(Clip.Wait(Hand.PressSeconds))
+            .Then(Clip.Of().Hop(26, JoySeconds / 2).Repeat(2));
+        return Entity("Building",
+            Sprite(car.Place.Picture).Scaled(0.6f),
+            Entity("Car",
+                car.Parts.SkipLast(1).Select(part => Sprite(car.PictureOf(part.Name))),
+                Sprite(car.PictureOf("FrontWheelOutline")),
+                Sprite(car.PictureOf("FrontWheel")))
+                .At(ground).Scaled(Zoom).Playing(fitting.Looped()),
+            Hand.Showing(
+                Hand.MoveTo(carry.X, carry.Y, ReachSeconds),
+                Hand.Press,
+                Hand.MoveTo(0, 0, CarrySeconds),
+                Hand.Lift,
+                Hand.MoveTo(carry.X + 40, 0, JoySeconds)).At(slot));
+    }
+
+    private static Entity Cog(string picture, float secondsPerTurn) => Entity(picture,
+        new Card(Workshop + picture),
+        new ClipPlayer(Clip.Of().Spin(Dial.Roll, MathF.CopySign(360, secondsPerTurn), MathF.Abs(secondsPerTurn)).Looped())
+        {
+            StartsAnywhere = true,
+        });
+}
