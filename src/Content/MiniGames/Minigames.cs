@@ -15,6 +15,7 @@ public static class Minigames
         // Fishing and photo hunting.
 
         // Building.
+        new Building.BuildingGame(),
 
         // Hidden objects.
 

@@ -71,10 +71,9 @@ internal sealed class BuildingGame : Minigame
                 Hand.MoveTo(carry.X + 40, 0, JoySeconds)).At(slot));
     }
 
-    private static Entity Cog(string picture, float secondsPerTurn) => Entity(picture,
-        new Card(Workshop + picture),
-        new ClipPlayer(Clip.Of().Spin(Dial.Roll, MathF.CopySign(360, secondsPerTurn), MathF.Abs(secondsPerTurn)).Looped())
-        {
-            StartsAnywhere = true,
-        });
+    private static Entity Cog(string picture, float secondsPerTurn)
+    {
+        Clip turn = Clip.Of().Spin(Dial.Roll, MathF.CopySign(360, secondsPerTurn), MathF.Abs(secondsPerTurn));
+        return Entity(picture, new Card(Workshop + picture), new ClipPlayer(turn.Looped()) { StartsAnywhere = true });
+    }
 }

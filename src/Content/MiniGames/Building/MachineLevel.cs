@@ -1,5 +1,6 @@
 using Content.Interface;
 using Stage.Animation;
+using Stage.Rendering;
 using Stage.Widgets;
 using Tovi.Mossle;
 using static Content.Interface.Kit;
@@ -10,9 +11,9 @@ namespace Content.MiniGames.Building;
 /// <summary>A machine's level: its outline in the middle, and its parts on a tray at each side.</summary>
 internal static class MachineLevel
 {
-    private const float TrayX = 468;
+    private const float TrayX = 470;
     private const float TrayY = -52;
-    private const float TrayWidth = 176;
+    private const float TrayWidth = 212;
     private const float TallestTray = 540;
     private const float WidestPitch = 168;
     private const float PieceGap = 20;
@@ -32,6 +33,8 @@ internal static class MachineLevel
         .And("Shadow").Alpha((1.6, 1), (2.2, 0))
         .And("Running").Show(SettleSeconds);
 
+    private static readonly Clip Bouncing = Clip.Of().Hop(26, 0.7f, squash: 0.08f).Hold(0.3f).Looped();
+
     public static Entity Build(Machine machine)
     {
         var awakening = new ClipPlayer(ComingAlive) { PlaysWhenEnabled = false };
@@ -46,18 +49,19 @@ internal static class MachineLevel
         level._onDoneAction.Add(awakening.Play);
         Entity light = Highlight();
         int count = machine.Parts.Length;
+        Entity[] pieces = [.. machine.Parts.Select((part, id) => LoosePiece(machine, part, id, light))];
 
         return Entity(machine.Name,
             level.Celebrating(MiniGame.Constructor, Result()),
             new ConstructorTutorial { _highlightObjectDelay = 1.5f, _highlightSlotDelay = 1.5f, _returnDelay = 1.5f },
             machine.Place.Build(),
-            Entity("Bench", new ScreenFitter(2 * TrayX + TrayWidth + PieceGap, 720), awakening,
-                Entity("Trays", new Widget(), Tray(side: -1, count), Tray(side: 1, count)),
+            Entity("Bench", new ScreenFitter(2 * TrayX + TrayWidth + PieceGap / 2, 720), awakening,
+                Entity("Trays", new Widget(), Tray(side: -1, count), Tray(side: 1, count), pieces.Select(Imprint)),
                 Entity("Shadow", new SpriteWidget(machine.Whole + "_Shadow") { Depth = FurnitureDepth }).At(Ground),
                 Entity("Slots", machine.Parts.Select((part, id) =>
                     Slot(id, machine.PictureOf(part.Name + "Outline"), light, RearmostDepth + 2 * id)
                         .At(Ground + machine.MiddleOf(part.Name)))),
-                Entity("Pieces", machine.Parts.Select((part, id) => LoosePiece(machine, part, id, light))),
+                Entity("Pieces", pieces.AsEnumerable()),
                 Running(machine).At(Ground).Inactive(),
                 light))
             .OnLayer(Layers.Interface);
@@ -80,8 +84,24 @@ internal static class MachineLevel
         int count = machine.Parts.Length;
         int side = id % 2 == 0 ? -1 : 1;
         float rowsAboveMiddle = (RowsOn(side, count) - 1) / 2f - id / 2;
-        return Piece(id, machine.PictureOf(part.Name), light, RearmostDepth + 2 * id + 1, Pitch(count) - PieceGap)
+        string picture = machine.PictureOf(part.Name);
+        Vector2 size = Art.Get(picture).Size;
+        float scale = MathF.Min((TrayWidth - 1.5f * PieceGap) / size.X, (Pitch(count) - PieceGap) / size.Y);
+        return Piece(id, picture, light, RearmostDepth + 2 * id + 1, restSide: scale * MathF.Max(size.X, size.Y))
             .At(side * TrayX, TrayY + rowsAboveMiddle * Pitch(count));
+    }
+
+    /// <summary>The mark that a piece leaves on its tray.</summary>
+    private static Entity Imprint(Entity piece)
+    {
+        SpriteWidget sprite = piece.Require<SpriteWidget>();
+        return Entity("Imprint", new SpriteWidget(sprite.SpriteName)
+        {
+            Size = sprite.Size,
+            Pivot = sprite.Pivot,
+            Color = Palette.Bark.WithAlpha(0.13f),
+            Depth = FurnitureDepth,
+        }).At(piece.Transform.LocalPosition + new Vector3(3, -4, 0));
     }
 
     /// <summary>The whole machine, jointed, which takes the place of the pieces.</summary>
@@ -113,10 +133,10 @@ internal static class MachineLevel
         };
         return ResultFrame.Build(window,
             Frame(860, 520),
-            ResultFrame.Winner(pixelsPerUnit: 76).At(235, -170),
+            ResultFrame.Winner(pixelsPerUnit: 76).At(225, -150),
             Entity("Built",
                 Entity("Shadow", window._uiSpiteShadow),
-                Entity("Device", window._uiSpiteDevice).Playing(Clip.Of().Hop(26, 0.7f, squash: 0.08f).Hold(0.3f).Looped()))
-                .At(-130, -170).Scaled(0.7f));
+                Entity("Device", window._uiSpiteDevice).Playing(Bouncing))
+                .At(-140, -170).Scaled(0.7f));
     }
 }

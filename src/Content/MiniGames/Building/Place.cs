@@ -33,7 +33,7 @@ internal sealed record Place(string Name, Func<Entity[]> Life)
 
     private static Entity[] Clouds() =>
     [
-        Cloud(seconds: 34).At(-260, 250),
+        Cloud(seconds: 34).At(-400, 296),
         Cloud(seconds: 47).At(170, 290).Scaled(0.7f),
         Cloud(seconds: 41).At(640, 170).Scaled(0.85f),
         Cloud(seconds: 53).At(-700, 200).Scaled(0.75f),
