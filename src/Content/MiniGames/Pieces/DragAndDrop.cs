@@ -61,7 +61,7 @@ public static class DragAndDrop
         new Panel { Depth = HighlightDepth },
         new AlphaTweener { From = 1, To = 0, Delay = HighlightSeconds - 0.5f, Duration = 0.5f, IsEnabled = false },
         Entity("Ring",
-            Entity("Glow", new SpriteWidget(Parts + "Glow") { Size = new(260), Alpha = 0.55f }),
+            Entity("Glow", new SpriteWidget(Parts + "Glow") { Size = new(260), Alpha = 0.3f }),
             Entity("Stars", Enumerable.Range(0, StarCount).Select(Star)).Playing(Circling))
             .Playing(Pulse))
         .Inactive();
