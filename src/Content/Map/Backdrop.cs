@@ -8,7 +8,6 @@ namespace Content.Map;
 internal static class Backdrop
 {
     private const float StripWidth = 96;
-    private const float SkyHalfWidth = 70;
 
     /// <summary>So deep that a strip never wraps in depth.</summary>
     private const float StripDepth = 1000;
@@ -22,7 +21,6 @@ internal static class Backdrop
     private enum Depth
     {
         Sky,
-        Haze,
         Sun,
         Clouds,
         Peaks,
@@ -31,9 +29,8 @@ internal static class Backdrop
 
     public static Entity Build(Camera camera)
     {
-        var sky = new Material(Look.Solid) { Color = Climate.AtFirst.Sky };
+        var sky = new Material { Color = Climate.AtFirst.Sky };
         var hills = new Material { Color = Climate.AtFirst.Hills };
-        var haze = Color.Hex(0xfffdf0);
         var far = Entity("Far",
             Far("Rainbow", Depth.Sun, 2.8f).At(40, 0),
             Far("BigCloud", Depth.Clouds, 2.7f, Drifting).At(-36, 8.2f),
@@ -47,9 +44,8 @@ internal static class Backdrop
         var near = Entity("Near", Far("Hills", Depth.Hills, 4, material: hills).At(0, -0.6f));
         return Entity("Backdrop",
             new Horizon(camera),
-            Wash(Depth.Sky, sky, top: 40, Color.White, Color.White),
-            Wash(Depth.Haze, new Material(), top: 11, haze.WithAlpha(0), haze.WithAlpha(0.95f)),
-            Far("Sun", Depth.Sun, 2).With(new ClipPlayer(Shining)).At(-13.5f, 8.4f),
+            Entity("Sky", new Sky(sky)).Turned(x: CameraRig.PitchDegrees),
+            Far("Sun", Depth.Sun, 2).With(new ClipPlayer(Shining)).At(-11, 8.6f),
             Strip(near, slide: 0.3f, sky, hills),
             Strip(far, slide: 0.12f, sky, hills));
     }
@@ -72,13 +68,32 @@ internal static class Backdrop
             clip is null ? null : new ClipPlayer(clip) { StartsAnywhere = true })
             .Scaled(scale);
 
-    /// <summary>A sheet of colour square to the camera, from a little under the horizon upwards.</summary>
-    private static Entity Wash(Depth depth, Material material, float top, Color above, Color below)
+    /// <summary>One sheet that pales from a material's colour down to the horizon.</summary>
+    private sealed class Sky : MeshView
     {
-        var mesh = Mesh.Quad(Rect.Between(new Vector2(-SkyHalfWidth, -4), new Vector2(SkyHalfWidth, top)));
-        mesh.Colors = [below, below, above, above];
-        var view = new MeshView { Mesh = mesh, Material = material, Queue = DrawQueue.Background, Order = (int)depth };
-        return Entity(depth.ToString(), view).Turned(x: CameraRig.PitchDegrees);
+        private const float HalfWidth = 70;
+
+        private static readonly Color Haze = Color.Hex(0xfffdf0);
+        private static readonly (float Height, float Paleness)[] Rows = [(-1, 0.8f), (11, 0), (40, 0)];
+
+        private readonly Material _source;
+
+        public Sky(Material source)
+        {
+            _source = source;
+            (Queue, Order, Material) = (DrawQueue.Background, (int)Depth.Sky, new Material(Look.Solid));
+            Mesh = Mesh.Grid(new Rect(-HalfWidth, 0, 2 * HalfWidth, 1), columns: 1, Rows.Length - 1);
+            Mesh.Vertices = [.. Mesh.Vertices.Select((corner, at) => new Vector3(corner.X, Rows[at / 2].Height, 0))];
+            Mesh.Colors = new Color[Mesh.Vertices.Length];
+        }
+
+        protected override void LateTick()
+        {
+            for (int corner = 0; corner < Mesh!.Colors.Length; corner++)
+            {
+                Mesh.Colors[corner] = _source.Color.LerpTo(Haze, Rows[corner / 2].Paleness);
+            }
+        }
     }
 
     /// <summary>Holds its entity on the horizon, which sinks as the camera rises with the balloon.</summary>

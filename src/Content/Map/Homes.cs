@@ -16,7 +16,8 @@ public static class Homes
     private const float WallRadius = 1.5f;
 
     private static readonly Vector3 House = new(0, 0, 1.3f);
-    private static readonly Vector3 Mat = new(0.9f, 0, -2);
+    private static readonly Vector3 BehindTheWall = new(0, 0, 0.3f);
+    private static readonly Vector3 Mat = new(2.3f, 0, -1.8f);
 
     private static readonly Clip Whirling = Clip.Of().Roll((3, -1080)).Looped();
 
@@ -38,8 +39,8 @@ public static class Homes
             HeroTypes.Fumla => ("Teapot", new Vector3(-2.9f, 3.1f, 0)),
             _ => ("Stump", new Vector3(-1.45f, 5.5f, 0)),
         };
-        var door = Entity("Door").At(House + new Vector3(0, 0, 0.3f));
-        var slot = Entity("Slot", Plaything(hero)).At(-1.9f, 0.85f, 0.4f).Turned(z: 8);
+        var door = Entity("Door").At(House + BehindTheWall);
+        var slot = Entity("Slot", Plaything(hero)).At(2.2f, 0.8f, 0.9f).Turned(z: -10);
         var resident = new StaticHero { HeroType = hero, _exitPosition = door.Transform, _interactableObjectSlot = slot };
 
         // Puppets face +z, and one at home takes on this entity's turn.
@@ -52,11 +53,11 @@ public static class Homes
             .At(Mat).Turned(y: 180).Transform;
 
         return SiteOf(hero).Holding(Entity($"{hero}House",
-            Entity("House", new SortGroup(), new Card($"Map/Homes/{picture}"), Entity("Smoke", Smoke()).At(chimney))
-                .Fading(halfWidth: 2.6f).At(House),
+            Entity("House", new Card($"Map/Homes/{picture}")).Fading(halfWidth: 2.4f).At(House),
+            Entity("Chimney", new SortGroup(), Entity("Smoke", Smoke()).At(chimney)).At(House + BehindTheWall),
             Entity("Walls", Scenery.Solid(WallRadius), Scenery.Shadow(3)).At(House + new Vector3(0, 0, 0.6f)),
             Scenery.Lying("Map/Homes/Mat").At(Mat),
-            Entity("Mailbox", new Card("Map/Homes/Mailbox")).At(3.3f, 0, 0),
+            Entity("Mailbox", new Card("Map/Homes/Mailbox")).At(-2.9f, 0, -0.9f),
             door,
             slot,
             home.Entity));
@@ -84,6 +85,5 @@ public static class Homes
         Sway = 0.12f,
         EndSize = 2.4f,
         FadeOut = 0.7f,
-        Bias = -0.1f,
     };
 }

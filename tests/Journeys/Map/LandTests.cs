@@ -15,7 +15,7 @@ public class LandTests
 
             Assert.True(Land.ToWater(site.Place) > site.Radius * 0.7f, $"{site.Name} is in the water.");
             Assert.True(Land.ToTrail(site.Place) > site.Radius * 0.7f, $"{site.Name} is on a path.");
-            Assert.DoesNotContain(Solids, solid => To(solid.Place) < site.Radius + solid.Radius);
+            Assert.Null(Array.Find(Solids, solid => To(solid.Place) < site.Radius + solid.Radius));
             Assert.DoesNotContain(Sites.All, other => other != site && To(other.Place) < site.Radius + other.Radius);
         }
     }

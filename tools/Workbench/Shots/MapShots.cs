@@ -15,7 +15,7 @@ internal sealed class MapShots : IShotSet
         ("autumn", HeroTypes.Fumla, new(-31, 0, 25)),
         ("snow", HeroTypes.Vud, new(25.5f, 0, 26.5f)),
         ("shore", HeroTypes.Borri, new(30, 0, -32)),
-        ("pond", HeroTypes.Vud, new(-35.5f, 0, -26)),
+        ("pond", HeroTypes.Vud, new(-26, 0, -26.5f)),
         ("corner", HeroTypes.Fumla, new(50, 0, 48)),
     ];
 
@@ -36,7 +36,7 @@ internal sealed class MapShots : IShotSet
     private static void Home(Shoot shoot, HeroTypes host)
     {
         var visitor = host == HeroTypes.Borri ? HeroTypes.Vud : HeroTypes.Borri;
-        using Game game = Game.OnTheMap(visitor, Homes.MatOf(host).OnGround + new Vector3(-3.6f, 0, -1.4f));
+        using Game game = Game.OnTheMap(visitor, Homes.MatOf(host).OnGround + new Vector3(-4.6f, 0, -1.4f));
         game.StepSeconds(SettleSeconds);
         shoot.SnapEveryShape();
         var yard = new Rect(520, 200, 560, 420);

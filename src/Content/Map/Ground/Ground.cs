@@ -4,7 +4,7 @@ namespace Content.Map;
 
 /// <summary>
 /// The painted ground: grass, the regions on it and the paths over them. It is coloured triangles rather than a
-/// picture, so it stays crisp however near the camera is, and every border has a thin fading strip for a soft edge.
+/// picture, so it stays crisp however near the camera is, and its borders have a thin fading strip for a soft edge.
 /// </summary>
 internal static class Ground
 {
@@ -14,23 +14,23 @@ internal static class Ground
     /// <summary>The painting order that is free for what lies on top of all this.</summary>
     public const int TopOrder = 10;
 
-    private const int GrassCells = 40;
+    private const int GrassCells = 32;
     private const float CellSize = Land.Size / GrassCells;
-    private const int SunspotCells = 13;
-    private const int SunspotDabs = 20;
+    private const int SunspotCells = 12;
+    private const int SunspotDabs = 18;
     private const int Scallops = 44;
-    private const int BorderDabs = Scallops * 6;
+    private const int BorderDabs = Scallops * 5;
     private const float ScallopDepth = 0.55f;
-    private const float LipWidth = 0.26f;
+    private const float LipWidth = 0.34f;
     private const float VergeWidth = 0.24f;
 
     private static readonly Dictionary<Region, Soil> Soils = new()
     {
-        [Region.Meadow] = new(0xb2e27a, 0x82c95e, Sunspot: 0xd0f090, Lip: 0x6dbb58, Path: 0xf9e8ba, Verge: 0xd9cf88),
-        [Region.Autumn] = new(0xf3dc84, 0xdcbc62, Sunspot: 0xf7b060, Lip: 0xc2b450, Path: 0xfcecc4, Verge: 0xd9ab5e),
-        [Region.Snow] = new(0xffffff, 0xe2eefc, Sunspot: 0xcde2f8, Lip: 0xbdd8f0, Path: 0xd8e6fa, Verge: 0xc0d4f2),
-        [Region.Shore] = new(0xfae8b8, 0xefd299, Sunspot: 0xdcc0a0, Lip: 0xd9cf88, Path: 0xfff5d9, Verge: 0xe3c48c),
-        [Region.Pond] = new(0x9cde8c, 0x6cc478, Sunspot: 0xbaec9c, Lip: 0x66ba62, Path: 0xf9e8ba, Verge: 0xc9cb8c),
+        [Region.Meadow] = new(0xb2e27a, 0x82c95e, Sunspot: 0xd0f090, Lip: 0x6dbb58, Path: 0xf9e8ba, Verge: 0xe9d9a0),
+        [Region.Autumn] = new(0xf3dc84, 0xdcbc62, Sunspot: 0xf7b060, Lip: 0xc2b450, Path: 0xfcecc4, Verge: 0xf0d7a0),
+        [Region.Snow] = new(0xffffff, 0xe2eefc, Sunspot: 0xcde2f8, Lip: 0xbdd8f0, Path: 0xd8e6fa, Verge: 0xc8daf5),
+        [Region.Shore] = new(0xf8e2ac, 0xeccc90, Sunspot: 0xdcc0a0, Lip: 0xd9cf88, Path: 0xfff5d9, Verge: 0xf9e6b8),
+        [Region.Pond] = new(0x9cde8c, 0x6cc478, Sunspot: 0xbaec9c, Lip: 0x66ba62, Path: 0xf9e8ba, Verge: 0xe4d9a4),
     };
 
     public static Entity Build()
@@ -41,32 +41,37 @@ internal static class Ground
             PaintRegion(regions, borders, patch, Soils[region]);
         }
 
-        var (verges, paths) = (new Paintwork(), new Paintwork());
+        var (fringes, verges, paths) = (new Paintwork(), new Paintwork(), new Paintwork());
         foreach (var trail in Land.Trails)
         {
-            PaintTrail(verges, trail, Trail.HalfWidth + VergeWidth, soil => soil.Verge);
-            PaintTrail(paths, trail, Trail.HalfWidth, soil => soil.Path);
+            PaintTrail(fringes, verges, paths, trail);
         }
 
-        return Entity("Ground",
-            Coat("Grass", Grass(), Look.Solid, order: 0),
-            Coat("Regions", regions, Look.Solid, order: 1),
-            Coat("Borders", borders, Look.Soft, order: 2),
-            Coat("Sunspots", Sunspots(), Look.Soft, order: 3),
-            Coat("Verges", verges, Look.Soft, order: 4),
-            Coat("Paths", paths, Look.Soft, order: 5));
+        Entity[] squares =
+        [
+            .. Coat("Grass", Grass(), Look.Solid, order: 0),
+            .. Coat("Regions", regions, Look.Solid, order: 1),
+            .. Coat("Borders", borders, Look.Soft, order: 2),
+            .. Coat("Sunspots", Sunspots(), Look.Soft, order: 3),
+            .. Coat("Fringes", fringes, Look.Soft, order: 4),
+            .. Coat("Verges", verges, Look.Solid, order: 5),
+            .. Coat("Paths", paths, Look.Solid, order: 6),
+        ];
+        return Plots.Of("Ground", Paintwork.SquareSize, squares, square => square.Require<MeshView>().Bounds.Center);
     }
 
-    public static Entity Coat(string name, Paintwork paint, Look look, int order)
-    {
-        var material = new Material(look);
-        return Entity(name, paint.ToMeshes().Select(mesh => Entity(
-            "Square", new MeshView { Mesh = mesh, Material = material, Queue = DrawQueue.Ground, Order = order })));
-    }
+    public static Entity Sheet(string name, Mesh mesh, Material material, int order) =>
+        Entity(name, new MeshView { Mesh = mesh, Material = material, Queue = DrawQueue.Ground, Order = order });
 
     /// <summary>Dabs evenly spaced round a circle, given their angle in radians.</summary>
     public static Dab[] Ring(int count, Func<float, Dab> dab) =>
         [.. Enumerable.Range(0, count).Select(index => dab(MathF.Tau * index / count))];
+
+    private static IEnumerable<Entity> Coat(string name, Paintwork paint, Look look, int order)
+    {
+        var material = new Material(look);
+        return paint.ToMeshes().Select(mesh => Sheet(name, mesh, material, order));
+    }
 
     private static Paintwork Grass()
     {
@@ -78,7 +83,7 @@ internal static class Ground
             var middle = corner + new Vector2(CellSize / 2);
             if (Land.Patches.All(each => each.Patch.Depth(middle) < CellSize + ScallopDepth))
             {
-                paint.Quad(
+                paint.Fill(
                     soil.At(corner),
                     soil.At(corner + new Vector2(CellSize, 0)),
                     soil.At(corner + new Vector2(CellSize)),
@@ -99,15 +104,12 @@ internal static class Ground
             var within = new Vector2(random.NextSingle(), random.NextSingle()) * 0.6f;
             var corner = new Vector2(cell % SunspotCells, cell / SunspotCells);
             var middle = Land.Wrap((corner + within) * Land.Size / SunspotCells);
-            var spot = new Patch(middle, new Vector2(2.1f, 1.5f) * (0.55f + (0.6f * random.NextSingle())), cell, 0.1f);
+            var spot = new Patch(middle, new Vector2(2.1f, 1.5f) * (0.55f + (0.6f * random.NextSingle())), cell, 0.06f);
             var region = Land.RegionAt(middle);
-            var color = Color.Hex(Soils[region].Sunspot, alpha: 0.4f);
+            var color = Color.Hex(Soils[region].Sunspot, alpha: 0.33f);
             if (Enumerable.Range(0, 6).All(angle => Land.RegionAt(spot.Border(angle, inset: -1)) == region))
             {
-                paint.Rings(
-                    Ring(SunspotDabs, angle => new Dab(spot.Border(angle, -2 * Feather), color.WithAlpha(0))),
-                    Ring(SunspotDabs, angle => new Dab(spot.Border(angle), color)),
-                    [new Dab(middle, color)]);
+                paint.Fill(Ring(SunspotDabs, angle => new Dab(spot.Border(angle), color)));
             }
         }
 
@@ -122,7 +124,7 @@ internal static class Ground
             Ring(BorderDabs, angle => new Dab(Scalloped(angle, inset), Color.Hex(soil.Lip, alpha)));
 
         var rim = Ring(BorderDabs, angle => soil.At(Scalloped(angle, 0)));
-        border.Rings(Lip(-LipWidth - Feather, alpha: 0), Lip(-LipWidth, alpha: 1), Lip(-Feather, alpha: 1), rim);
+        border.Rings(Lip(-LipWidth - Feather, alpha: 0), Lip(-LipWidth, alpha: 1), rim);
 
         int steps = (int)(patch.Radii.Length() / CellSize);
         var inner = Enumerable.Range(1, steps)
@@ -130,23 +132,24 @@ internal static class Ground
         inside.Rings([rim, .. inner]);
     }
 
-    private static void PaintTrail(Paintwork paint, Trail trail, float halfWidth, Func<Soil, int> colour)
+    private static void PaintTrail(Paintwork fringe, Paintwork verge, Paintwork path, Trail trail)
     {
-        Dab[] Side(int side, float beyond, float alpha) =>
+        Dab[] Side(int side, float beyond, Func<Soil, int> colour, float alpha = 1) =>
         [
             .. Enumerable.Range(0, trail.Length + 1).Select(index =>
             {
                 float turn = MathF.Tau * index / trail.Length;
-                float swell = (0.16f * MathF.Sin((13 * turn) + side)) + (0.07f * MathF.Sin((23 * turn) - (2 * side)));
-                var place = trail[index] + (trail.Left(index) * side * (halfWidth + swell + beyond));
+                float swell = (0.16f * MathF.Sin((11 * turn) + side)) + (0.05f * MathF.Sin((17 * turn) - (2 * side)));
+                var place = trail[index] + (trail.Left(index) * side * (Trail.HalfWidth + swell + beyond));
                 return new Dab(place, Blended(trail[index], colour).WithAlpha(alpha));
             }),
         ];
 
-        var (left, right) = (Side(1, 0, alpha: 1), Side(-1, 0, alpha: 1));
-        paint.Band(Side(1, Feather, alpha: 0), left);
-        paint.Band(left, right);
-        paint.Band(right, Side(-1, Feather, alpha: 0));
+        var (left, right) = (Side(1, VergeWidth, soil => soil.Verge), Side(-1, VergeWidth, soil => soil.Verge));
+        fringe.Band(Side(1, VergeWidth + Feather, soil => soil.Verge, alpha: 0), left);
+        fringe.Band(Side(-1, VergeWidth + Feather, soil => soil.Verge, alpha: 0), right);
+        verge.Band(left, right);
+        path.Band(Side(1, 0, soil => soil.Path), Side(-1, 0, soil => soil.Path));
     }
 
     /// <summary>One of the soils' colours, changing gradually where two regions meet.</summary>

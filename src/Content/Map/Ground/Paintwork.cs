@@ -11,7 +11,7 @@ internal readonly record struct Dab(Vector2 Place, Color Color);
 /// </summary>
 internal sealed class Paintwork
 {
-    private const float SquareSize = 10;
+    public const float SquareSize = 10;
 
     private readonly Dictionary<Vector2, List<Dab>> _squares = [];
 
@@ -20,7 +20,7 @@ internal sealed class Paintwork
     {
         for (int index = 1; index < one.Count; index++)
         {
-            Quad(one[index - 1], one[index], other[index], other[index - 1]);
+            Fill(one[index - 1], one[index], other[index], other[index - 1]);
         }
     }
 
@@ -42,10 +42,13 @@ internal sealed class Paintwork
         }
     }
 
-    public void Quad(Dab a, Dab b, Dab c, Dab d)
+    /// <summary>Fills a shape all of whose corners can be seen from its first.</summary>
+    public void Fill(params ReadOnlySpan<Dab> corners)
     {
-        Triangle(a, b, c);
-        Triangle(a, c, d);
+        for (int index = 2; index < corners.Length; index++)
+        {
+            Triangle(corners[0], corners[index - 1], corners[index]);
+        }
     }
 
     public Mesh[] ToMeshes() => [.. _squares.Values.Select(ToMesh)];

@@ -7,8 +7,9 @@ namespace Content.Map;
 /// <summary>The pond and the lagoon: a bank, lapping foam, water that deepens and drifting glints.</summary>
 internal static class Water
 {
-    private const int ShoreDabs = 64;
-    private const float WaveRepeatUnits = 7;
+    private const int ShoreDabs = 48;
+    private const int InnerDabs = 16;
+    private const float WaveRepeatUnits = 6;
     private const int BarrierPosts = 11;
     private const float Shallows = 0.2f;
 
@@ -40,7 +41,7 @@ internal static class Water
         {
             var paint = new Paintwork();
             paint.Rings(rings);
-            return Ground.Coat(coat, paint, Look.Soft, Ground.TopOrder + order);
+            return Ground.Sheet(coat, paint.ToMesh(), new Material(), Ground.TopOrder + order);
         }
 
         var (sand, foam) = (Color.Hex(bank), Color.Hex(0xf4fdff));
@@ -52,10 +53,10 @@ internal static class Water
             Coat("Depths", 2,
                 Ring(0.1f, pale.WithAlpha(0)),
                 Ring(0.1f + Ground.Feather, pale),
-                Ring(1.4f, pale.LerpTo(dark, 0.55f), ShoreDabs / 2),
-                Ring(3.2f, dark, ShoreDabs / 2),
-                Ring(water.Radii.Y + 1, dark, ShoreDabs / 2)),
-            Waves(Ring(0.4f, foam.WithAlpha(0)), Ring(1.4f, foam), Ring(3.2f, foam), Ring(water.Radii.Y + 1, foam)),
+                Ring(1.4f, pale.LerpTo(dark, 0.55f), InnerDabs),
+                Ring(3.2f, dark, InnerDabs),
+                Ring(water.Radii.X, dark, 1)),
+            Waves(Ring(0.5f, foam.WithAlpha(0), InnerDabs), Ring(2, foam, InnerDabs), Ring(water.Radii.X, foam, 1)),
             Barrier(water).Select(post => Post(post.Place - water.Center, post.Radius)))
             .At(water.Center.OnGround);
     }
@@ -66,14 +67,8 @@ internal static class Water
         paint.Rings(rings);
         var mesh = paint.ToMesh();
         mesh.Uvs = [.. mesh.Vertices.Select(vertex => vertex.XZ / WaveRepeatUnits)];
-        var view = new MeshView
-        {
-            Mesh = mesh,
-            Material = new Material { Texture = Texture.FromArt("Map/Waves") },
-            Queue = DrawQueue.Ground,
-            Order = Ground.TopOrder + 3,
-        };
-        return Entity("Waves", view, new BaseTextureAnimator { OffsetSpeed = WaveDriftPerSecond });
+        return Ground.Sheet("Waves", mesh, new Material { Texture = Texture.FromArt("Map/Waves") }, Ground.TopOrder + 3)
+            .With(new BaseTextureAnimator { OffsetSpeed = WaveDriftPerSecond });
     }
 
     private static Entity Post(Vector2 place, float radius) =>

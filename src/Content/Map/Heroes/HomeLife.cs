@@ -14,10 +14,12 @@ internal static class HomeLife
     private const float PastimeSeconds = 3;
 
     /// <summary>Dozes, while his snores turn the pinwheel.</summary>
-    private static readonly Clip Dozing = Moves.Sleep.Lasting(PastimeSeconds).And(RightArm).Roll((0, 40));
+    private static readonly Clip Dozing = Moves.Sleep.Lasting(PastimeSeconds)
+        .And(RightArm).Roll((0, 25)).And(Hand).Roll((0, -62));
 
     private static readonly Clip BlowingBubbles = Clip.Of(RightArm)
-        .Roll((0.4, 10), (0.7, 25), (1.6, 25), (2, 50), (3, 0))
+        .Roll((0, 15), (0.7, 30), (1.6, 30), (2, 55), (3, 15))
+        .And(Hand).Roll((0, -70), (0.7, -68), (1.6, -68), (2, -110), (3, -70))
         .And(Head).Yaw((0.6, 22), (1.6, 22), (2.1, 10), (3, 0)).Pitch((1.6, 0), (2.1, -14), (3, 0))
         .And(Body).Stretch((0.7, 1.08), (1.5, 0.95), (2, 1))
         .BothWings(Clip.Of().Wave(Dial.Yaw, 22, PastimeSeconds, cycles: 6))

@@ -41,7 +41,7 @@ public static class Sites
     public static Site Stage { get; } = Clear(-7, 33, Large);
     public static Site Dance { get; } = Clear(17, -9, Large);
     public static Site Slide { get; } = Clear(16, 45, Large);
-    public static Site Carousel { get; } = Clear(-24, -43, Large);
+    public static Site Carousel { get; } = Clear(-41, -42, Large);
 
     // Clay constructions.
     public static Site ClayOwl { get; } = Clear(-20, 44, Middling);

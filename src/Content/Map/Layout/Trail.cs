@@ -5,7 +5,7 @@ public sealed class Trail
 {
     public const float HalfWidth = 1.3f;
 
-    private const int StepsPerBend = 16;
+    private const int StepsPerBend = 12;
 
     private readonly Vector2 _across;
     private readonly Vector2[] _points;

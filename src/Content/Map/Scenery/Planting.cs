@@ -88,7 +88,7 @@ public sealed class Planting
 
     private void Fringe(Trail trail)
     {
-        for (int index = 0; index < trail.Length; index += _random.Next(1, 4))
+        for (int index = 0; index < trail.Length; index += _random.Next(1, 3))
         {
             float side = _random.Next(2) == 0 ? -1 : 1;
             var place = trail[index] + (trail.Left(index) * side * (Trail.HalfWidth + Between(0.25f, 0.6f)));

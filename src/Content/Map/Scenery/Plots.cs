@@ -8,19 +8,21 @@ namespace Content.Map;
 /// </summary>
 internal sealed class Plots : Component
 {
-    /// <summary>The width and depth of one child's piece of land.</summary>
-    public const float Size = 5;
+    private const float FurthestSeen = 50;
 
-    private const float NearestSeen = 2;
-    private const float FurthestSeen = 58;
+    /// <summary>How far a piece may reach out of its plot: half a tree's crown.</summary>
+    private const float Overhang = 4;
 
-    /// <summary>Added to half the view's width: half a plot, and half a tree's crown.</summary>
-    private const float SideMargin = (Size / 2) + 5;
-
+    private readonly float _size;
     private Camera? _camera;
 
-    /// <summary>The middle of the plot that a place belongs to.</summary>
-    public static Vector2 Around(Vector2 place) => Vector2.Round(place / Size) * Size;
+    private Plots(float size) => _size = size;
+
+    /// <summary>Sorts pieces into square plots of that size, by the place on the tile that each belongs to.</summary>
+    public static Entity Of(string name, float size, IEnumerable<Entity> pieces, Func<Entity, Vector3> placeOf) =>
+        Entity(name, new Plots(size), pieces
+            .GroupBy(piece => (Vector2.Round(placeOf(piece).XZ / size) * size).OnGround)
+            .Select(plot => Plot(plot.Key, plot)));
 
     protected override void LateTick()
     {
@@ -36,12 +38,15 @@ internal sealed class Plots : Component
         {
             var plot = Transform.Children[index];
             var offset = plot.LocalPosition - eye;
-            bool isSeen = offset.Z is > NearestSeen and < FurthestSeen
-                && MathF.Abs(offset.X) < (spread * (offset.Z + (eye.Y / 2))) + SideMargin;
+            bool isSeen = offset.Z is > 0 and < FurthestSeen
+                && MathF.Abs(offset.X) < (spread * (offset.Z + (eye.Y / 2))) + (_size / 2) + Overhang;
             if (plot.Entity.IsActive != isSeen)
             {
                 plot.Entity.IsActive = isSeen;
             }
         }
     }
+
+    private static Entity Plot(Vector3 middle, IEnumerable<Entity> pieces) =>
+        Entity("Plot", pieces.Select(piece => piece.At(piece.Transform.LocalPosition - middle))).At(middle).Inactive();
 }

@@ -10,6 +10,7 @@ public static class Scenery
 {
     private const string RustlingTag = "Tree";
     private const float ShadowDepthShare = 0.6f;
+    private const float PlotSize = 5;
     private const float StepLength = 1.25f;
     private const float FadeCubeSize = 0.5f;
 
@@ -34,12 +35,14 @@ public static class Scenery
         var scale = entity.Transform.LocalScale;
         float length = (2 * (CameraRig.Behind - 0.6f)) - FadeCubeSize;
         var reach = new BoxCollider { Size = new Vector3(2 * halfWidth, 1, length) / scale, IsEnabled = false };
-        return entity.With(reach, new FadableObject
+        var fading = new FadableObject
         {
             _boundingCollider = reach,
             _fadeoutDistance = FadeCubeSize,
             _transparentMaterial = new Material(),
-        });
+        };
+        var ghost = entity.Get<Renderer>() is Card card ? Entity("Ghost", new Ghost(card)) : null;
+        return entity.With(reach, fading, ghost);
     }
 
     internal static Entity Lying(string picture) => Entity("Detail", new Card(picture) { Facing = Facing.Ground });
@@ -47,12 +50,8 @@ public static class Scenery
     internal static Entity Build()
     {
         var pieces = Planting.All.Select(Grow).Concat(SteppingStones()).Concat(Grit()).Concat(Wildlife.All());
-        var plots = pieces.GroupBy(piece => Plots.Around(piece.Transform.LocalPosition.XZ));
-        return Entity("Scenery", new Plots(), plots.Select(plot => Plot(plot.Key.OnGround, plot)));
+        return Plots.Of("Scenery", PlotSize, pieces, piece => piece.Transform.LocalPosition);
     }
-
-    private static Entity Plot(Vector3 middle, IEnumerable<Entity> pieces) =>
-        Entity("Plot", pieces.Select(piece => piece.At(piece.Transform.LocalPosition - middle))).At(middle).Inactive();
 
     private static Entity Grow(Growth growth)
     {
@@ -102,8 +101,18 @@ public static class Scenery
     private static IEnumerable<Entity> Grit() =>
         from trail in Land.Trails
         from index in Enumerable.Range(0, trail.Length)
-        where index % 5 == 0
+        where index % 4 == 0
         let place = trail[index] + (trail.Left(index) * 0.6f * MathF.Sin(index))
         let picture = Land.RegionAt(place) == Region.Snow ? "Map/Ground/Tracks" : "Map/Ground/Grit"
         select Lying(picture).Turned(y: 90 + (25 * MathF.Sin(index * 3))).At(place.OnGround);
+
+    /// <summary>A faint likeness of a faded card, so that the child still sees what the hero bumps into.</summary>
+    private sealed class Ghost(Card body) : Card(body.PictureName)
+    {
+        private const float Faintness = 0.3f;
+
+        // A card has a material only while it is faded.
+        protected override CardPose Place(in CardView view) =>
+            base.Place(view) with { Opacity = body.Material is null ? 0 : Faintness };
+    }
 }

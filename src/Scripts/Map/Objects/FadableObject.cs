@@ -55,6 +55,15 @@ public sealed class FadableObject : SceneObject
         _opaqueMaterial = _renderer.Material;
     }
 
+    // A fade dies with its deactivated entity, and would otherwise count as running for ever.
+    protected override void OnDisabled()
+    {
+        if (!Entity.IsActiveInWorld)
+        {
+            (_isFading, _isVisible, _renderer.Material) = (false, true, _opaqueMaterial);
+        }
+    }
+
     protected override void Tick()
     {
         if (Camera is null)
