@@ -169,6 +169,21 @@ public sealed class ConstructorTests : IDisposable
     }
 
     [Fact]
+    public void On_a_narrow_screen_every_piece_comes_to_cover_its_outline_exactly()
+    {
+        Screen.Resize(960, 720);
+
+        _game.Robot.Solve();
+
+        Assert.All(Pieces, piece =>
+        {
+            Rect covered = piece.Require<SpriteWidget>().WorldArea, outline = piece.PlaceHolder!.Sprite.WorldArea;
+            Assert.InRange(Vector2.Distance(covered.Min, outline.Min), 0, 0.02f);
+            Assert.InRange(Vector2.Distance(covered.Max, outline.Max), 0, 0.02f);
+        });
+    }
+
+    [Fact]
     public void No_piece_can_be_taken_on_the_way_back_to_the_map()
     {
         _game.Robot.Press("Back");

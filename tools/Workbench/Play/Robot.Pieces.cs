@@ -26,7 +26,7 @@ public sealed partial class Robot
         game.StepSeconds(0.4f);
     }
 
-    /// <summary>Waits for a piece to come to rest within reach, puts the finger on its middle and gives that point.</summary>
+    /// <summary>Waits for a piece to rest within reach, puts the finger on its middle and gives that point.</summary>
     public Vector2 Take(PlacableObject piece)
     {
         Vector2 grip = piece.Entity.ScreenPoint();

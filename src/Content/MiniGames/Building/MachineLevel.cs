@@ -17,6 +17,7 @@ internal static class MachineLevel
     private const float TallestTray = 540;
     private const float WidestPitch = 168;
     private const float PieceGap = 20;
+    private const float BenchWidth = 2 * TrayX + TrayWidth + PieceGap / 2;
     private const float RiderPixelsPerUnit = 44;
 
     /// <summary>The time that the last piece needs to slide in.</summary>
@@ -51,19 +52,22 @@ internal static class MachineLevel
         int count = machine.Parts.Length;
         Entity[] pieces = [.. machine.Parts.Select((part, id) => LoosePiece(machine, part, id, light))];
 
+        Entity bench = Entity("Bench", awakening,
+            Entity("Trays", new Widget(), Tray(side: -1, count), Tray(side: 1, count), pieces.Select(Imprint)),
+            Entity("Shadow", new SpriteWidget(machine.Whole + "_Shadow") { Depth = FurnitureDepth }).At(Ground),
+            Entity("Slots", machine.Parts.Select((part, id) =>
+                Slot(id, machine.PictureOf(part.Name + "Outline"), light, RearmostDepth + 2 * id)
+                    .At(Ground + machine.MiddleOf(part.Name)))),
+            Entity("Pieces", pieces.AsEnumerable()),
+            Running(machine).At(Ground).Inactive(),
+            light);
+
+        // On a narrow screen the bench shrinks towards the ground, so that the train stays on its rails.
         return Entity(machine.Name,
             level.Celebrating(MiniGame.Constructor, Result()),
             new ConstructorTutorial { _highlightObjectDelay = 1.5f, _highlightSlotDelay = 1.5f, _returnDelay = 1.5f },
             machine.Place.Build(),
-            Entity("Bench", new ScreenFitter(2 * TrayX + TrayWidth + PieceGap / 2, 720), awakening,
-                Entity("Trays", new Widget(), Tray(side: -1, count), Tray(side: 1, count), pieces.Select(Imprint)),
-                Entity("Shadow", new SpriteWidget(machine.Whole + "_Shadow") { Depth = FurnitureDepth }).At(Ground),
-                Entity("Slots", machine.Parts.Select((part, id) =>
-                    Slot(id, machine.PictureOf(part.Name + "Outline"), light, RearmostDepth + 2 * id)
-                        .At(Ground + machine.MiddleOf(part.Name)))),
-                Entity("Pieces", pieces.AsEnumerable()),
-                Running(machine).At(Ground).Inactive(),
-                light))
+            Entity("Ground", new ScreenFitter(BenchWidth, WidgetRoot.DesignHeight), bench.At(-Ground)).At(Ground))
             .OnLayer(Layers.Interface);
     }
 

@@ -26,7 +26,7 @@ public static class DragAndDrop
     private static readonly Clip Pulse = Clip.Of().Wave(Dial.Size, 0.12f, 0.6f).Looped();
     private static readonly Clip Circling = Clip.Of().Spin(Dial.Roll, -360, 4).Looped();
 
-    /// <summary>A piece named after its picture. At rest it is shrunk, if need be, to fit a square of that side.</summary>
+    /// <summary>A piece, named as its picture. At rest it shrinks, if need be, into a square of that side.</summary>
     public static Entity Piece(int id, string picture, Entity? highlight, int depth = 1, float? restSide = null)
     {
         Vector2 size = Art.Get(picture).Size;
@@ -56,7 +56,7 @@ public static class DragAndDrop
         return slot;
     }
 
-    /// <summary>A ring of stars that fades. One serves a whole level: put it beside the pieces, never under one.</summary>
+    /// <summary>A ring of stars that fades. One serves a level: put it beside the pieces, not under one.</summary>
     public static Entity Highlight() => Entity("Highlight",
         new Panel { Depth = HighlightDepth },
         new AlphaTweener { From = 1, To = 0, Delay = HighlightSeconds - 0.5f, Duration = 0.5f, IsEnabled = false },

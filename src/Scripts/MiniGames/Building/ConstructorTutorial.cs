@@ -1,6 +1,6 @@
 namespace Tovi.Mossle;
 
-/// <summary>The demonstration of the <see cref="Constructor"/> on its entity, whose count it leaves as it was.</summary>
+/// <summary>The demonstration of the <see cref="Constructor"/> beside it, whose count it leaves as it was.</summary>
 public class ConstructorTutorial : PlacableObjTuturialBase
 {
     private Constructor _constructor = null!;

@@ -2,7 +2,7 @@ using EngineDI.SceneObjectBinding;
 
 namespace Tovi.Mossle;
 
-/// <summary>Shows once how a piece goes into its slot, and takes it out again. The child's first drag ends it.</summary>
+/// <summary>Shows once how a piece goes into its slot, and takes it out. The child's first drag ends it.</summary>
 public class PlacableObjTuturialBase : SceneObject
 {
     internal float _highlightObjectDelay = 3;

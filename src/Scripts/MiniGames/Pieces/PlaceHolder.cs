@@ -4,7 +4,7 @@ using Tovi.Audio;
 
 namespace Tovi.Mossle;
 
-/// <summary>The outline that takes a piece of the same id. Its entity also carries a sprite and a box collider.</summary>
+/// <summary>The outline that takes a piece of the same id. Its entity has a sprite and a box collider.</summary>
 public class PlaceHolder : DropTarget
 {
     internal readonly BindingList events = [];
