@@ -103,7 +103,7 @@ public class LevelLoader : SceneObject
 
         ReleaseLastTemplate();
         _lastLoadedResource = item?.PathToResourceTemplate ?? name;
-        if (Resources.Load<MinigameBase>(_lastLoadedResource) is { } template)
+        if (Resources.Load<MinigameBase>(_lastLoadedResource) is { } template && IndexOf(template) >= 0)
         {
             ShowMinigame(template);
         }
@@ -115,7 +115,7 @@ public class LevelLoader : SceneObject
 
     public void ShowMinigame(MinigameBase template)
     {
-        int index = MinigameItems.FindIndex(item => item.Name == template.Entity.Name);
+        int index = IndexOf(template);
         if (index < 0)
         {
             ReportUnknown(template.Entity.Name);
@@ -181,6 +181,8 @@ public class LevelLoader : SceneObject
     }
 
     private static void ReportUnknown(string name) => Log.Error("Can not find minigame with name " + name);
+
+    private int IndexOf(MinigameBase template) => MinigameItems.FindIndex(item => item.Name == template.Entity.Name);
 
     private void ReleaseLastTemplate()
     {

@@ -22,7 +22,7 @@ internal sealed class AutumnWiping() : WipingGame("Autumn")
         Growing(Scenery + "GoldenBirch").At(730, 40).Scaled(0.7f),
         Growing(Scenery + "OwlTree").At(-540, -10).Scaled(0.68f),
         Growing(Scenery + "Maple").At(535, 20).Scaled(0.62f),
-        Sprite(Scenery + "Log").At(-730, -130),
+        Sprite(Scenery + "Log").At(-775, -130),
         Sprite(Scenery + "Pumpkins").At(535, -300),
         Growing(Scenery + "Fern").At(-545, -290).Scaled(1.1f),
         Sprite(Scenery + "Rowan").At(745, -200),

@@ -14,7 +14,7 @@ internal sealed class Sweeper : Component
     private const float StrokeSeconds = 0.42f;
     private const float LeaveSeconds = 0.3f;
 
-    private static readonly Vector3 Home = new(-300, -225, 0);
+    private static readonly Vector3 Home = new(-285, -265, 0);
 
     private LevelLoader _loader = null!;
 
@@ -33,7 +33,7 @@ internal sealed class Sweeper : Component
 
         // The sounds of the strokes are listed under this name.
         puppet.Named(game.Name + "Sweeper").With(new BaseAnimationController());
-        return Entity(hero.Name + "Eraser", new PropWidget(), new Sweeper(), puppet.At(-0.9f, 0))
+        return Entity(hero.Name + "Eraser", new PropWidget(), new Sweeper(), puppet.At(-1.05f, 0.1f))
             .Scaled(Picture.UnitsPerWorldUnit)
             .Inactive();
     }

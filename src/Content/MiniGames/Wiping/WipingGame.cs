@@ -6,6 +6,7 @@ using Stage.Rendering;
 using Stage.Widgets;
 using Tovi.Audio;
 using Tovi.Mossle;
+using Tovi.UI;
 using static Content.Interface.Kit;
 
 namespace Content.MiniGames.Wiping;
@@ -13,9 +14,9 @@ namespace Content.MiniGames.Wiping;
 /// <summary>What the three wiping games share. Each has a place, with one sheet of art, and sleepers to find there.</summary>
 internal abstract class WipingGame(string place) : Minigame
 {
-    private const int Columns = 14;
+    private const int Columns = 15;
     private const int Rows = 8;
-    private const float MarkSide = 150;
+    private const float MarkSide = 128;
 
     /// <summary>Low enough that the top row and the last column, which only the rim reaches, can be left alone.</summary>
     private const float CleanShareToFinish = 0.66f;
@@ -49,15 +50,16 @@ internal abstract class WipingGame(string place) : Minigame
     private string Sheet => $"Wiping/{place}/";
 
     public override Entity Landmark() => Entity("Landmark",
-        Scenery.Shadow(2.6f).At(0, 0, 0.7f),
+        Scenery.Shadow(3.2f).At(0, 0, 0.7f),
         Entity("Mound",
             new SortGroup(),
             Scenery.Solid(1.1f),
             new ClipPlayer(Peeping) { StartsAnywhere = true },
-            Entity("Tool", new Card(Tool) { Bias = -0.2f }).At(1.75f, 1.9f).Turned(z: 160).Scaled(1.3f),
+            Entity("Tool", new Card(Tool) { Bias = -0.2f }).At(1.6f, 1.3f).Turned(z: 160).Scaled(1.3f),
             Entity("Peeper", new Card(Sheet + Finds[0].Name) { Bias = -0.1f }).At(-0.2f, 0.55f).Scaled(0.56f),
             Entity("Heap", new Card(Sheet + "Heap")))
-            .At(0, 0, 0.7f));
+            .At(0, 0, 0.7f)
+            .Scaled(1.15f));
 
     public override Entity Tutorial() => WipingTutorial.Build(Sheet, Finds[0]);
 
@@ -115,6 +117,11 @@ internal abstract class WipingGame(string place) : Minigame
            select column is not (0 or Columns - 1) || row is not (0 or Rows - 1),
     ];
 
+    private static Entity Sparkle() => Entity("Sparkle",
+        new Panel { Depth = PanelDepths.Confetti },
+        new DestroyWitDelay { _delay = 2 },
+        Prop(Entity("Stars", Celebration.Stars(count: 22)), pixelsPerUnit: 200));
+
     private Entity Level(Find find)
     {
         var cover = new WipeableSprite(Sheet + "Cover") { Size = CoverSize };
@@ -134,12 +141,15 @@ internal abstract class WipingGame(string place) : Minigame
             _drawAreaAlpha = fade,
             _eraserTemplate = new Entity("Mark").Add(new Stamp { Size = new(MarkSide) }),
             _eraseEffectTemplate = FlyingBits(),
-            _effectDelay = 0.3f,
             _victorySoundDelay = 0.3f,
             _showResultScreenDelay = 1,
         };
+        eraser.Celebrating(Kind, WipingResult.Build());
+
+        // Stars, because a second helping of confetti would hide what has just been found.
+        eraser._effect = Templates.Of(Sparkle);
         return Entity(find.Name,
-            eraser.Celebrating(Kind, WipingResult.Build()),
+            eraser,
             Sprite(find.OnTheLeft).At(-325, -60),
             Sprite(find.OnTheRight).At(320, -130),
             find.Build(Sheet).At(0, -240),
@@ -155,8 +165,8 @@ internal abstract class WipingGame(string place) : Minigame
         Rate = 22,
         Bias = 5,
         Area = new Vector3(0.6f, 0.3f, 0),
-        Direction = new Vector3(0.4f, 1, 0),
-        ConeDegrees = 55,
+        Direction = new Vector3(0.9f, 1, 0),
+        ConeDegrees = 45,
         Speed = new Spread(3, 5.5f),
         Life = new Spread(0.5f, 0.8f),
         Size = new Spread(0.4f, 0.7f),

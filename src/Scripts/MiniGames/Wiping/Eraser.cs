@@ -37,6 +37,8 @@ public sealed class Eraser : MinigameBase
     private Animator? _animator;
     private Bounds _dustBounds;
     private bool _isStopScheduled;
+    private int? _fingerId;
+    private bool _isFingerOnInterface;
 
     static Eraser() => GameStatics.OnReset(() => ConfigFileName = DelayTable);
 
@@ -111,7 +113,7 @@ public sealed class Eraser : MinigameBase
     protected override void Tick()
     {
         _dustBounds = _dustSprite.Transform.WidgetBounds(Transform.Root);
-        if (InputController.Touches.Count == 0 || UiController.IsGoBackButtonPressed)
+        if (!IsRubbing() || UiController.IsGoBackButtonPressed)
         {
             StopSweeping();
             return;
@@ -126,6 +128,24 @@ public sealed class Eraser : MinigameBase
     }
 
     protected override void OnDestroyed() => _effectCopy.OrNull()?.Destroy();
+
+    /// <summary>A finger that came down on a button or a window is meant for that, and not for the cover behind.</summary>
+    private bool IsRubbing()
+    {
+        if (InputController.Touches is not [var touch, ..])
+        {
+            _fingerId = null;
+            return false;
+        }
+
+        if (touch.TouchFirstFrame || touch.Id != _fingerId)
+        {
+            _fingerId = touch.Id;
+            _isFingerOnInterface = WidgetAim.TargetAt(touch.Position) is not null;
+        }
+
+        return !_isFingerOnInterface;
+    }
 
     private Rect ReachOnScreen()
     {

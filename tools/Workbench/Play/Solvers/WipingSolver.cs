@@ -7,7 +7,7 @@ namespace Workbench.Play.Solvers;
 internal sealed class WipingSolver : ISolver
 {
     private const float LongestSeconds = 60;
-    private const float HalfwaySeconds = 7;
+    private const float HalfwaySeconds = 6;
 
     /// <summary>The share of the cover's width and height that the scribble spans. It stays off the rim.</summary>
     private static readonly Vector2 Span = new(0.8f, 0.68f);
