@@ -182,7 +182,8 @@ public class LevelLoader : SceneObject
 
     private static void ReportUnknown(string name) => Log.Error("Can not find minigame with name " + name);
 
-    private int IndexOf(MinigameBase template) => MinigameItems.FindIndex(item => item.Name == template.Entity.Name);
+    private int IndexOf(MinigameBase template) =>
+        MinigameItems.FindIndex(item => item.Name == template.Entity.Name);
 
     private void ReleaseLastTemplate()
     {

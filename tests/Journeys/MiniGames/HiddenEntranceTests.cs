@@ -57,7 +57,8 @@ public sealed class HiddenEntranceTests
         using var game = Game.OnTheMap();
         var template = new Entity("Door");
         template.Add(new GoToScene());
-        var point = new Entity("Entrance").Add(new MinigameEnterPoint { _minigameName = "Fishing", _template = template });
+        var point = new MinigameEnterPoint { _minigameName = "Fishing", _template = template };
+        new Entity("Entrance").Add(point);
 
         point.Entity.Spawn();
 

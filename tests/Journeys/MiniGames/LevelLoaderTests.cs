@@ -11,6 +11,8 @@ public sealed class LevelLoaderTests
 {
     private const MiniGame Kind = MiniGame.EraserAutumn;
 
+    public static TheoryData<MiniGame> Kinds => [.. Minigames.All.Select(game => game.Kind)];
+
     [Fact]
     public void The_two_latest_levels_are_not_drawn_again_even_after_a_restart()
     {
@@ -110,9 +112,24 @@ public sealed class LevelLoaderTests
 
             Assert.IsType<MapPopup>(game.Ui.CurrentPopup);
             Assert.Null(WidgetAim.FindTouchable("Back"));
-            string logged = game.Messages(LogLevel.Info).Last(line => line.StartsWith($"seconds_in_mini_game_{Kind}: "));
+            string logged = game.Messages(LogLevel.Info)
+                .Last(line => line.StartsWith($"seconds_in_mini_game_{Kind}: "));
             Assert.InRange(int.Parse(logged.Split(' ')[1]), seconds - 1, seconds + 1);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Every_kind_is_left_by_the_back_button_for_a_map_with_its_buttons(MiniGame kind)
+    {
+        using var game = Game.InLevel(kind, Minigames.Of(kind).Levels.First().Name);
+
+        game.Robot.Press("Back");
+        game.Robot.WaitForControl();
+        game.StepSeconds(1);
+
+        Assert.IsType<MapPopup>(game.Ui.CurrentPopup);
+        Assert.NotNull(WidgetAim.FindTouchable("Settings"));
     }
 
     [Fact]

@@ -22,8 +22,8 @@ internal sealed class StoneWiping() : WipingGame("Shore")
 
     protected override IEnumerable<Entity> Surroundings() =>
     [
-        Sprite(Scenery + "Lighthouse").At(-720, 110).Scaled(0.4f),
-        Sprite(Scenery + "Boat").At(250, 235).Scaled(0.33f).Playing(Sailing),
+        Sprite(Scenery + "Lighthouse").At(-715, -10).Scaled(0.4f),
+        Sprite(Scenery + "Boat").At(190, 235).Scaled(0.33f).Playing(Sailing),
         Growing(Scenery + "ShortPalm").At(575, -50).Scaled(0.72f),
         Sprite(Scenery + "GullPost").At(-530, -40).Scaled(0.9f),
         Sprite(Scenery + "Sandcastle").At(-545, -315).Scaled(0.85f),

@@ -7,7 +7,7 @@ using Tovi.Mossle;
 
 namespace Content.MiniGames.Wiping;
 
-/// <summary>A hero who sweeps under the finger. It starts each level beside the cover and leaves when that is gone.</summary>
+/// <summary>A hero who sweeps under the finger. It starts beside the cover and leaves when that is gone.</summary>
 internal sealed class Sweeper : Component
 {
     private const float HeroScale = 0.62f;

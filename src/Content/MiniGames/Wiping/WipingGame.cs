@@ -11,14 +11,14 @@ using static Content.Interface.Kit;
 
 namespace Content.MiniGames.Wiping;
 
-/// <summary>What the three wiping games share. Each has a place, with one sheet of art, and sleepers to find there.</summary>
+/// <summary>What the wiping games share. Each has a place, with one sheet of art, and sleepers to find.</summary>
 internal abstract class WipingGame(string place) : Minigame
 {
     private const int Columns = 15;
     private const int Rows = 8;
     private const float MarkSide = 128;
 
-    /// <summary>Low enough that the top row and the last column, which only the rim reaches, can be left alone.</summary>
+    /// <summary>Low enough to leave out the top row and the last column, which only the rim reaches.</summary>
     private const float CleanShareToFinish = 0.66f;
 
     private const int SweeperDepth = 50;
@@ -150,7 +150,7 @@ internal abstract class WipingGame(string place) : Minigame
         eraser._effect = Templates.Of(Sparkle);
         return Entity(find.Name,
             eraser,
-            Sprite(find.OnTheLeft).At(-325, -60),
+            Sprite(find.OnTheLeft).At(-322, -105),
             Sprite(find.OnTheRight).At(320, -130),
             find.Build(Sheet).At(0, -240),
             Entity("Cover", cover, fade).At(CoverMiddle))

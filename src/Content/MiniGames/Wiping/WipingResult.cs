@@ -22,7 +22,7 @@ internal static class WipingResult
             Celebration.Rays().Scaled(0.75f),
             Entity("Wreath", wreath),
             Entity("Heroes", new ShownWithSprite(wreath), Enum.GetValues<HeroTypes>().Select(Cheering)))
-            .At(-318, 130));
+            .At(-322, 188));
     }
 
     private static Entity Cheering(HeroTypes type)

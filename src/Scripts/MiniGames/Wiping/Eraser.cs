@@ -51,7 +51,7 @@ public sealed class Eraser : MinigameBase
     /// <summary>True for each cell that is still covered, column by column from the bottom left.</summary>
     public bool[] Grid { get; set; } = new bool[4];
 
-    /// <summary>The margin, in world units, between the cover's edges and the cells in which marks are placed.</summary>
+    /// <summary>The margin, in world units, between the cover's edges and the cells that get the marks.</summary>
     public Vector2 ErazeSpriteSize { get; set; } = Vector2.One;
 
     public Camera Camera3d { get; set; } = null!;
@@ -129,7 +129,7 @@ public sealed class Eraser : MinigameBase
 
     protected override void OnDestroyed() => _effectCopy.OrNull()?.Destroy();
 
-    /// <summary>A finger that came down on a button or a window is meant for that, and not for the cover behind.</summary>
+    /// <summary>A finger that came down on a button or a window is not meant for the cover behind.</summary>
     private bool IsRubbing()
     {
         if (InputController.Touches is not [var touch, ..])
