@@ -29,7 +29,8 @@ internal sealed class Sweeper : Component
             .State("Sweep", sweep)
             .Go("Idle", "Sweep", When.False(Eraser.IdleFlag), blend: 0.06f)
             .Go("Sweep", "Idle", When.True(Eraser.IdleFlag)));
-        puppet.Bone(Bones.Lap).With(Entity("Tool", new Card(game.Tool) { Bias = 0.3f }).Turned(z: -62).Scaled(1.15f));
+        puppet.Bone(Bones.Lap).With(
+            Entity("Tool", new Card(game.Tool) { Bias = 0.3f }).At(-0.15f, -0.2f).Turned(z: -70).Scaled(1.15f));
 
         // The sounds of the strokes are listed under this name.
         puppet.Named(game.Name + "Sweeper").With(new BaseAnimationController());
