@@ -27,7 +27,7 @@ public static class CameraRig
         return Entity("FollowObject",
             new FollowObject(),
             new Ears(),
-            Entity("Main Camera", camera).At(0, Height, -Behind).Turned(x: PitchDegrees),
+            Entity("Main Camera", camera, new CameraGlide()).At(0, Height, -Behind).Turned(x: PitchDegrees),
             Backdrop.Build(camera),
             Pointer(camera));
     }

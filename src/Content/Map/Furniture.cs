@@ -1,3 +1,4 @@
+using Content.Map.Gags;
 using Content.MiniGames;
 
 namespace Content.Map;
@@ -9,21 +10,13 @@ internal static class Furniture
     [
         .. Minigames.All.Select(Entrance.Build),
 
-        // Gong, monster and tree.
-
-        // See-saw, stage, slide and carousel.
-
-        // Dances.
+        .. Gag.All.Select(gag => gag.Build()),
+        .. Balloon.Stops.Select(Balloon.Stop),
 
         // Clay constructions.
 
         // Toys.
 
         // The chicken.
-
-        // The balloon's stops.
     ];
-
-    /// <summary>The one balloon, which belongs to no tile.</summary>
-    public static Entity? Balloon() => null;
 }

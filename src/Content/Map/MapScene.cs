@@ -12,7 +12,7 @@ public static class MapScene
     {
         HeroTypes[] types = Enum.GetValues<HeroTypes>();
         PlayerControl[] pool = [.. types.Select(MapHero.Build)];
-        var balloon = Furniture.Balloon();
+        var balloon = Gags.Balloon.Build();
         var landscape = new EndlessLandscape
         {
             TileTemplate = Tile(),

@@ -1,3 +1,4 @@
+using Content.Map.Gags;
 using Stage.Animation;
 using Tovi.Mossle;
 
@@ -8,14 +9,9 @@ internal static class HeroActs
 {
     public static IEnumerable<Action<HeroTypes, StateMachine>> All =>
     [
-        // Gong, monster and tree.
-
-        // See-saw, stage, slide and carousel.
-
-        // Dances.
+        .. Gag.All.Select<Gag, Action<HeroTypes, StateMachine>>(gag => gag.AddStates),
+        Balloon.AddStates,
 
         // Clay constructions.
-
-        // The balloon.
     ];
 }

@@ -1,3 +1,5 @@
+using Content.Map.Gags;
+using Stage.Animation;
 using Stage.Rendering;
 using Tovi.Animation;
 using Tovi.Engine;
@@ -15,11 +17,10 @@ internal static class HeroEffects
         Effect("Bubbles", Bubbles()),
         Effect("Twinkles", Twinkles()),
 
-        // Gong, monster and tree.
-
-        // See-saw, stage, slide and carousel.
-
-        // Dances.
+        // Gags.
+        Effect("Stars", DizzyStars()),
+        Effect("Notes", Dance.Notes()),
+        Effect("Trumpet", Entity("Horn", new Card("Gags/Stage/Trumpet") { Bias = 2 })),
 
         // Clay constructions.
     ];
@@ -41,6 +42,12 @@ internal static class HeroEffects
         FadeOut = 0.6f,
         Bias = -1.5f,
     };
+
+    private static Entity DizzyStars() => Entity("Ring",
+        new ClipPlayer(Clip.Of().Spin(Dial.Yaw, 360, 0.9f).Looped()),
+        Enumerable.Range(0, 4).Select(index => Entity("Star", new Card("Interface/Parts/Star") { Bias = 1 })
+            .At(1.2f * Scalar.Sin(90 * index), 0.15f * (index % 2), 1.2f * Scalar.Cos(90 * index)).Scaled(0.5f)))
+        .At(0, 0.3f);
 
     private static ParticleEmitter Bubbles() => new()
     {

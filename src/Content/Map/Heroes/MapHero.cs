@@ -41,6 +41,28 @@ public static class MapHero
         .Go(StateMachine.Any, name, When.Trigger(name))
         .Go(name, Idle, When.Finished, blend: 0);
 
+    /// <summary>
+    /// Adds an act of three states, "NameStart", "Name" and "NameEnd". The middle one loops until a touch, but for
+    /// at least so many rounds.
+    /// </summary>
+    public static StateMachine LoopingAct(
+        this StateMachine machine,
+        string name,
+        Clip start,
+        Clip loop,
+        Clip end,
+        float fewestRounds,
+        float endBlend = StateMachine.DefaultBlendSeconds) => machine
+        .State(name + "Start", start)
+        .State(name, loop.Looped(), behaviour: () =>
+            new InterruptableStateAnimationEvent { AnimationName = name, ExitAnimationName = name + "End" })
+        .State(name + "End", end, behaviour: () => new ExitInterruptableStateAnimationEvent { AnimationName = name + "End" })
+        .Go(Idle, name + "Start", When.True(name))
+        .Go(Run, name + "Start", When.True(name))
+        .Go(name + "Start", name, When.Finished, blend: 0)
+        .Go(name, name + "End", When.False(name) & When.Past(fewestRounds), endBlend)
+        .Go(name + "End", Idle, When.Finished, blend: 0);
+
     internal static PlayerControl Build(HeroTypes type)
     {
         var puppet = type.Character().Puppet().With(

@@ -47,7 +47,7 @@ public static class Sites
     public static Site ClayOwl { get; } = Clear(-20, 44, Middling);
     public static Site ClayHorse { get; } = Clear(46, 14, Middling);
     public static Site ClayTotem { get; } = Clear(33, -42, Middling);
-    public static Site ClayRocket { get; } = Clear(39, 46, Middling);
+    public static Site ClayRocket { get; } = Clear(39, 47, Middling);
 
     // Things to tap.
     public static Site WateringCan { get; } = Clear(1.5f, -8.5f, Small);

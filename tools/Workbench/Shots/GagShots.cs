@@ -1,0 +1,38 @@
+using Content.Map.Gags;
+using Tovi.Mossle;
+using Workbench.Play;
+
+namespace Workbench.Shots;
+
+/// <summary>Each gag with each of its heroes as a strip of six moments, and the flight.</summary>
+internal sealed class GagShots : IShotSet
+{
+    private static readonly Rect Middle = new(320, 170, 640, 500);
+
+    public IEnumerable<Shot> Shots =>
+    [
+        .. from gag in Gag.All
+           from hero in gag.Cast
+           select new Shot($"gag-{gag.Name}-{hero}", shoot => Story(shoot, gag, hero)),
+        new("gag-Balloon", Flight),
+    ];
+
+    private static void Story(Shoot shoot, Gag gag, HeroTypes hero)
+    {
+        using Game game = Game.OnTheMap(hero, gag.Threshold - Vector3.Forward * 3);
+        game.Robot.StartEvent(gag.Threshold);
+        game.StepUntil(() => game.Hero.CurrentSpeed == 0);
+        game.StepSeconds(0.75f);
+        shoot.Strip(count: 6, framesApart: gag.Name is "Carousel" ? 72 : 46, crop: Middle);
+    }
+
+    private static void Flight(Shoot shoot)
+    {
+        using Game game = Game.OnTheMap(at: Balloon.Stops[0].Position + new Vector3(-3, 0, -3));
+        game.StepSeconds(1);
+        shoot.Snap("-waiting");
+        game.Robot.StartEvent(Balloon.Stops[0].Position);
+        game.StepSeconds(0.8f);
+        shoot.Strip(count: 9, framesApart: 130);
+    }
+}
