@@ -1,4 +1,5 @@
 using Content.Map.Gags;
+using Content.Map.Toys;
 using Content.MiniGames;
 
 namespace Content.Map;
@@ -9,14 +10,10 @@ internal static class Furniture
     public static IEnumerable<Entity> OnEveryTile() =>
     [
         .. Minigames.All.Select(Entrance.Build),
-
         .. Gag.All.Select(gag => gag.Build()),
         .. Balloon.Stops.Select(Balloon.Stop),
-
-        // Clay constructions.
-
-        // Toys.
-
-        // The chicken.
+        .. Construction.Four.Select(figure => figure.Build()),
+        .. Toy.All.Select(toy => toy.Build()),
+        Hen.Build(),
     ];
 }

@@ -21,7 +21,7 @@ public sealed partial class Robot
     {
         const float WatchSeconds = 8;
         StartEvent(gag.Threshold);
-        if (game.Hero.CurrentAnimationEvent?.AnimationName != gag.Name)
+        if (game.Hero.CurrentAnimationEvent?.AnimationName != gag.StateName)
         {
             throw new InvalidOperationException($"{game.Hero.CurrentAnimationEvent} started in place of {gag.Name}.");
         }

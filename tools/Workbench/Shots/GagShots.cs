@@ -1,6 +1,7 @@
 using Content.Map.Gags;
 using Tovi.Mossle;
 using Workbench.Play;
+using static Workbench.Play.Rounds.LevelRounds;
 
 namespace Workbench.Shots;
 
@@ -14,6 +15,8 @@ internal sealed class GagShots : IShotSet
         .. from gag in Gag.All
            from hero in gag.Cast
            select new Shot($"gag-{gag.Name}-{hero}", shoot => Story(shoot, gag, hero)),
+        .. Construction.Four.Select((figure, index) =>
+            new Shot($"gag-{figure.Name}-{HeroFor(index)}", shoot => Story(shoot, figure, HeroFor(index)))),
         new("gag-Balloon", Flight),
     ];
 
@@ -23,7 +26,7 @@ internal sealed class GagShots : IShotSet
         game.Robot.StartEvent(gag.Threshold);
         game.StepUntil(() => game.Hero.CurrentSpeed == 0);
         game.StepSeconds(0.75f);
-        shoot.Strip(count: 6, framesApart: gag.Name is "Carousel" ? 72 : 46, crop: Middle);
+        shoot.Strip(count: 6, framesApart: gag is Construction ? 33 : gag.Name is "Carousel" ? 72 : 46, crop: Middle);
     }
 
     private static void Flight(Shoot shoot)

@@ -1,4 +1,5 @@
 using Content.Heroes;
+using Content.Map.Toys;
 using Stage.Animation;
 using Stage.Rendering;
 using Tovi.Animation;
@@ -25,6 +26,9 @@ public static class Balloon
     private const float Floor = 0.45f;
 
     private static readonly Vector3 Beside = new(-2.9f, 0, 0);
+
+    /// <summary>Where at a stop its windsock stands.</summary>
+    public static Vector3 Windsock { get; } = new(3.2f, 0, 1);
 
     public static IReadOnlyList<Site> Stops { get; } = [Sites.MeadowBalloon, Sites.WoodBalloon];
 
@@ -58,7 +62,7 @@ public static class Balloon
                 Piece("Envelope", -0.9f).At(0, 3.55f),
                 seat,
                 Piece("Basket", 1),
-                Entity("Hinge", Entity("Door", new Card("Gags/Balloon/Door") { Bias = 1.1f }).At(-0.46f, 0.52f)))
+                Piece("Door", 1.1f).At(0, 0.52f))
                 .Fading(2.3f),
             Entity("Shadow", new GroundShadow(), Entity("Foot", Scenery.Shadow(2.2f))),
             Zones.Round(Gag.ZoneRadius, ride.StartAnimationEvent),
@@ -84,10 +88,8 @@ public static class Balloon
             Zones.Round(FetchRadius, stop.PlaceAerostatToThisPoint, ground.Remember),
             Zones.Round(Gag.ZoneRadius, attraction.OnAttractiveObjectVisited).With(Entity("Attraction", attraction).At(0, 2.2f, -1)),
             Scenery.Lying("Gags/Balloon/Pad"),
-            Entity("Windsock", new SortGroup(),
-                Piece("Mast", 0),
-                Entity("Wind", Piece("Sock", -0.1f), new ClipPlayer(Flapping) { StartsAnywhere = true }).At(0, 2.7f))
-                .At(3.2f, 0, 1)));
+            Toy.Tappable(Sound.InteractiveObject, Flapping, Clip.Of("Sock").Shape(Dial.Roll, 0.9f, turn => 720 * Out.At(turn)),
+                Piece("Mast", 0), Piece("Sock", -0.1f).At(0, 2.7f)).At(Windsock)));
     }
 
     internal static void AddStates(HeroTypes hero, StateMachine machine) => machine.LoopingAct(
@@ -98,7 +100,7 @@ public static class Balloon
         fewestRounds: 0,
         endBlend: 0);
 
-    private static Clip Flapping => Clip.Of().Wave(Dial.Roll, 9, 2.2f).Wave(Dial.Width, 0.08f, 2.2f, cycles: 3).Looped();
+    private static Clip Flapping => Clip.Of("Sock").Wave(Dial.Roll, 9, 2.2f).Wave(Dial.Width, 0.08f, 2.2f, cycles: 3).Looped();
 
     private static Entity Piece(string name, float bias) => Entity(name, new Card("Gags/Balloon/" + name) { Bias = bias });
 
@@ -110,8 +112,8 @@ public static class Balloon
         .Go("Flying", "Moored", When.False("IsFlying"))
         .Layer("Door")
         .State("Shut", Clip.Rest)
-        .State("Open", Clip.Of("Hinge/Door").Width((0.4, 0.15, Out)))
-        .State("Close", Clip.Of("Hinge/Door").Width((0, 0.15), (0.5, 1, In)).Hold(0.3f), then: "Shut")
+        .State("Open", Clip.Of("Door").Width((0.4, 0.15, Out)).X((0.4, -0.4, Out)))
+        .State("Close", Clip.Of("Door").Width((0, 0.15), (0.5, 1, In)).X((0, -0.4), (0.5, 0, In)).Hold(0.3f), then: "Shut")
         .Go("Shut", "Open", When.Trigger("Open"), blend: 0)
         .Go("Open", "Close", When.Trigger("Close"), blend: 0);
 

@@ -22,8 +22,10 @@ public abstract class Gag
     public static IReadOnlyList<Gag> All { get; } =
         [new Gong(), new Monster(), new Teeter(), new Tree(), new Theatre(), new Dance(), new Slide(), new Carousel()];
 
-    /// <summary>Also the name of the heroes' state.</summary>
     public string Name => Site.Name;
+
+    /// <summary>The name of the heroes' state, and of the trigger that plays it.</summary>
+    public virtual string StateName => Name;
 
     public abstract Site Site { get; }
 
@@ -47,7 +49,7 @@ public abstract class Gag
     {
         var show = new AnimationEvent
         {
-            _animationName = Name,
+            _animationName = StateName,
             _borriPutInSlotActions = [],
             _borriEnterPoint = Entity("Entry").At(Entry).Turned(y: 180),
             _exitPoint = Entity("Exit").At(Entry.WithX(ExitX)).Transform,
@@ -59,12 +61,15 @@ public abstract class Gag
         Entity view = Entity("View").At(0, 0.4f, 0);
         show._sparedAnimations = [new SparedAnimation(prop.GetInChildren<Animator>(), 0, view.Transform)];
 
-        var attraction = new AttractiveObject { Name = Name };
-        Entity zone = Zones.Round(ZoneRadius, attraction.OnAttractiveObjectVisited, show.StartAnimationEvent);
-        zone.Require<InteractiveZone>()._availableFor = [.. Cast];
-        zone.With(Entity("Attraction", attraction).At(0, 2.2f, 0)).At(ZoneCenter);
+        InteractiveZone zone = Zones.Round(ZoneRadius, show.StartAnimationEvent).At(ZoneCenter).Require<InteractiveZone>();
+        zone._availableFor = [.. Cast];
+        AttractiveObject attraction = Attraction(prop, zone);
+        attraction.Name = Name;
+        zone.OnEnter.Add(attraction.OnAttractiveObjectVisited);
+        zone.Entity.With(Entity("Attraction", attraction).At(0, 2.2f, 0));
 
-        return Site.Holding(Entity(Name, show, prop, view, show._borriEnterPoint, show._exitPoint.Entity, zone));
+        return Site.Holding(
+            Entity(Name, show, prop, view, show._borriEnterPoint, show._exitPoint.Entity, zone.Entity, Surroundings()));
     }
 
     internal void AddStates(HeroTypes hero, StateMachine machine)
@@ -99,10 +104,16 @@ public abstract class Gag
     /// <summary>The prop, which may also complete the event with slots and bindings of its own.</summary>
     protected abstract Entity Prop(AnimationEvent show);
 
+    /// <summary>What the pointer leads to.</summary>
+    protected virtual AttractiveObject Attraction(Entity prop, InteractiveZone zone) => new();
+
+    /// <summary>Whatever belongs to the spot but must not be a part of the prop.</summary>
+    protected virtual Entity? Surroundings() => null;
+
     /// <summary>The hero's story. It lasts as long as its sound.</summary>
     protected abstract Clip Story(HeroTypes hero);
 
-    protected virtual void AddPart(HeroTypes hero, StateMachine machine) => machine.Act(Name, Leaving(Story(hero)));
+    protected virtual void AddPart(HeroTypes hero, StateMachine machine) => machine.Act(StateName, Leaving(Story(hero)));
 
     /// <summary>Ends a story with a hop to where the event then sets the hero down, so that no jump shows.</summary>
     protected Clip Leaving(Clip story) => story.Settle(LeaveSeconds).At(story.Seconds, Clip

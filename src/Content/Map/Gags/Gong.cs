@@ -18,8 +18,8 @@ internal sealed class Gong : Gag
         .With(Clip.Of("Ring").Show().Size((0, 0.8), (0.5, 2.4, Out)).Alpha((0, 1), (0.5, 0, In)).Repeat(4));
 
     private static readonly Clip Swinging = Clip.Of("Mallet")
-        .X((0.7, 0), (0.95, -0.25), (4.3, -0.25), (4.8, 0)).Y((0.7, 0), (0.95, 0.9), (4.3, 0.9), (4.8, 0, In))
-        .Roll((0.7, 0), (0.95, 10), (1.3, 10), (1.8, 45), (Strike, -45, In), (2.3, -15, Out), (4.3, -15), (4.8, 0))
+        .Y((0.7, 0), (0.95, 0.9), (4.3, 0.9), (4.8, 0, In))
+        .Roll((0.7, 0), (0.95, -15), (1.3, -15), (1.8, 12), (Strike, -60, In), (2.3, -15, Out), (4.3, -15), (4.8, 0))
         .At(Strike, Clip.Of("Mallet").Wobble(Dial.Roll, 9, 1.6f, cycles: 16));
 
     public override Site Site => Sites.Gong;
@@ -56,7 +56,7 @@ internal sealed class Gong : Gag
             .Fluttering(0, 4.2f).Sneeze(Strike).Somersault(2.15f, 1.2f, turns: -2).At(4.3f, Moves.Laugh.Lasting(1.2f))
             .Face((0, Mood.Happy), (1, Mood.Curious), (1.35, Mood.Singing), (Strike, Mood.Straining), (2.4, Mood.Excited), (4.3, Mood.Giggling)),
         _ => Clip.Rest
-            .Across((0.6, 0.25)).Towards((0.2, 35), (2.2, 35), (2.4, 0))
+            .Across((0.6, 0.1)).Towards((0.2, 35), (2.2, 35), (2.4, 0))
             .Leaning((1.3, 0), (1.8, -14), (Strike, 14, In), (2.3, 0)).Stepping(0, 1, 0.6f)
             .With(Clip.Of(LeftArm).Roll((0.6, 0), (0.95, 40), (1.8, 75), (Strike, 35, In), (4.3, 40), (4.5, 0)))
             .At(Strike, Clip.Of(Figure).Wobble(Dial.X, 0.16f, 2, cycles: 20).And(Top).Wobble(Dial.Roll, 30, 2, cycles: 20))

@@ -11,7 +11,6 @@ internal static class HeroActs
     [
         .. Gag.All.Select<Gag, Action<HeroTypes, StateMachine>>(gag => gag.AddStates),
         Balloon.AddStates,
-
-        // Clay constructions.
+        Construction.Four[0].AddStates,
     ];
 }

@@ -21,8 +21,6 @@ internal static class HeroEffects
         Effect("Stars", DizzyStars()),
         Effect("Notes", Dance.Notes()),
         Effect("Trumpet", Entity("Horn", new Card("Gags/Stage/Trumpet") { Bias = 2 })),
-
-        // Clay constructions.
     ];
 
     private static FXContainerEntry Effect(string name, params object[] parts) =>
