@@ -7,7 +7,7 @@ namespace Workbench.Shots;
 /// <summary>What each thing on the map does when it is tapped or found.</summary>
 internal sealed class ToyShots : IShotSet
 {
-    private static readonly Rect BesideTheHero = new(610, 350, 320, 320);
+    private static readonly Rect BesideTheHero = new(580, 310, 320, 320);
 
     public IEnumerable<Shot> Shots =>
     [

@@ -45,8 +45,8 @@ public static class Hen
 
     private static Entity Nest(Site site)
     {
-        var wobble = new ClipPlayer(Clip.Of().Wobble(Dial.Roll, 25, 0.9f).Hop(0.5f, 0.45f)) { PlaysOnEnable = false };
-        var egg = new InteractiveObject { onClick = { wobble.Play } };
+        var wobble = new ClipPlayer(Clip.Of().Wobble(Dial.Roll, 25, 0.9f).Hop(0.5f, 0.45f)) { PlaysWhenEnabled = false };
+        var egg = new InteractiveObject { onClick = { () => wobble.Play() } };
         Entity exit = Entity("Exit").At(OutOfSight);
         var point = new ChickenSpawnPoint { _exitPoint = exit.Transform, OnEnter = { egg.Activate } };
         return site.Holding(Entity(site.Name,

@@ -54,7 +54,7 @@ public sealed record Toy(Site Site, Sound Sound, Clip Play, Func<object[]> Piece
         new(Sites.Reeds, Sound.InteractiveReed,
             Clip.Together(Enumerable.Range(0, 3).Select(index =>
                     Clip.Wait(0.2f + 0.3f * index).Then(Clip.Of($"Reed{index}").Wobble(Dial.Roll, 16, 1).Arc(Dial.Height, 0.2f, 0.3f))))
-                .At(1.2f, Clip.Of("Frog").Show().PopIn(0.2f).Hop(1.3f, 0.7f).Hold(0.5f).And("Frog").PopOut().Lasting(1.6f)),
+                .At(1.2f, Clip.Of("Frog").Show().PopIn(0.2f).Hop(1.3f, 0.7f).Hold(0.7f).Then(Clip.Of("Frog").PopOut())),
             () => [Piece("Puddle"), Piece("Reed", 1).Named("Reed0").At(-0.6f, 0).Scaled(0.8f), Piece("Reed", 1).Named("Reed1"),
                 Piece("Reed", 1).Named("Reed2").At(0.6f, 0).Scaled(0.9f), Piece("Frog", 2).At(0, -0.1f).Inactive()]),
         new(Sites.Camera, Sound.InteractivePhoto,
