@@ -29,7 +29,7 @@ internal sealed class Route
 
     public Route(Vector2 goal)
     {
-        foreach (Collider collider in EndlessLandscape.Instance.AllInChildren<Collider>().Where(each => each.IsEnabled))
+        foreach (Collider collider in EndlessLandscape.Instance.AllInChildren<Collider>(includeInactive: true).Where(each => each.IsEnabled))
         {
             (Vector2 middle, float radius) = (collider.Bounds.Center.XZ, collider.Bounds.Extents.XZ.Length() / MathF.Sqrt(2));
             bool isTrap = collider.Get<InteractiveZone>() is { } zone

@@ -1,0 +1,139 @@
+using Stage.Audio;
+using Stage.Device;
+using Stage.Widgets;
+using Tovi.Mossle;
+using Tovi.UI;
+using Workbench.Play;
+
+namespace Journeys.Interface;
+
+public sealed class WindowTests
+{
+    [Fact]
+    public void The_title_stays_three_seconds_and_the_help_is_shown_on_the_first_run_only()
+    {
+        using Game game = Game.Launch();
+        game.StepUntil(() => Entity.Find("Title(Clone)") is not null);
+        Assert.InRange(game.StepUntil(() => SceneLoader.ActiveScene == SceneNames.Map), 180, 182);
+
+        game.StepUntil(() => game.IsLoaded);
+        Assert.IsType<InfoPanelPopup>(game.Ui.CurrentPopup);
+        Assert.True(game.Ui.IsMapDisabled);
+
+        game.RelaunchToTheMap();
+        Assert.IsType<MapPopup>(game.Ui.CurrentPopup);
+    }
+
+    [Fact]
+    public void One_back_key_closes_the_settings_and_the_next_quits()
+    {
+        using Game game = Game.OnTheMap();
+        game.Robot.Press("Settings");
+        game.StepSeconds(0.5f);
+        Assert.True(AudioManager.Current.IsBusMuted("Map"));
+
+        game.Robot.PressBackKey();
+        game.StepSeconds(0.5f);
+        Assert.True(game.IsOnTheMap);
+        Assert.False(game.World.IsQuitRequested || AudioManager.Current.IsBusMuted("Map"));
+
+        game.Robot.PressBackKey();
+        Assert.True(game.World.IsQuitRequested);
+    }
+
+    [Theory]
+    [InlineData("Music", true, false)]
+    [InlineData("Sound", false, true)]
+    public void Each_switch_mutes_its_own_part_at_once_and_after_a_restart(string name, bool music, bool effects)
+    {
+        using Game game = Game.OnTheMap();
+        game.Robot.Press("Settings");
+        game.Robot.Press(name);
+        Assert.Equal((music, effects), (AudioManager.Current.IsMusicMuted, AudioManager.Current.AreEffectsMuted));
+
+        game.RelaunchToTheMap();
+        game.Robot.Press("Settings");
+        game.StepSeconds(0.5f);
+
+        Assert.Equal((music, effects), (AudioManager.Current.IsMusicMuted, AudioManager.Current.AreEffectsMuted));
+        Assert.False(Entity.Find(name + "Switch/" + name)!.Require<Toggle>().Value);
+    }
+
+    [Fact]
+    public void The_links_open_their_pages()
+    {
+        using Game game = Game.OnTheMap();
+        game.Robot.Press("Settings");
+
+        Array.ForEach(["Support", "Privacy", "Agreement"], game.Robot.Press);
+
+        Assert.Equal(
+            [Links.Support, Links.Privacy, Links.Agreement],
+            ((RecordingBrowser)DeviceServices.Current.Browser).Opened.Select(address => address.ToString()));
+    }
+
+    [Fact]
+    public void A_press_dragged_off_a_button_leaves_the_map_free()
+    {
+        using Game game = Game.OnTheMap();
+        game.StepSeconds(1);
+
+        game.Robot.Drag(Entity.Find("Settings")!.ScreenPoint(), Screen.Size / 2);
+
+        Assert.IsType<MapPopup>(game.Ui.CurrentPopup);
+        game.Robot.ProveSteerable();
+    }
+
+    [Theory]
+    [InlineData("English", true)]
+    [InlineData("Russian", true)]
+    [InlineData("English", false)]
+    public void The_settings_open_only_for_one_who_can_read_the_gate(string language, bool isRight)
+    {
+        using Game game = Game.OnTheMap(setup: new GameSetup { Language = language });
+        game.Ui.ShowParentalControlPopup().Done += game.Ui.ParentControlPopupDone;
+        List<string> words = [.. Enumerable.Range(0, 6).Select(digit => Localisation.Get("PARENTSCONTROL_NUMBER_" + digit))];
+        int[] asked = [.. Entity.Find("QuestionLabel")!.Require<Label>().Text.Split(' ').Select(word => words.IndexOf(word))];
+        Assert.Equal(3, asked.Distinct().Count());
+
+        foreach (int digit in isRight ? asked : [asked[0], asked[2]])
+        {
+            Assert.IsType<ParentControlPopup>(game.Ui.CurrentPopup);
+            game.Robot.Press("NumberButton" + digit);
+        }
+
+        game.StepSeconds(1);
+        Assert.IsType(isRight ? typeof(SettingsPanelPopup) : typeof(MapPopup), game.Ui.CurrentPopup);
+    }
+
+    [Theory]
+    [InlineData(MessagePopup.MessagePopupButtonEnum.OkButton, true)]
+    [InlineData(MessagePopup.MessagePopupButtonEnum.CloseButton, true)]
+    [InlineData(MessagePopup.MessagePopupButtonEnum.RotateButton, false)]
+    public void A_message_keeps_its_text_and_closes_unless_it_is_waiting(MessagePopup.MessagePopupButtonEnum kind, bool closes)
+    {
+        using Game game = Game.OnTheMap();
+        MessagePopup message = game.Ui.ShowMessage("Hello", "There", kind);
+        game.StepSeconds(0.5f);
+        Localisation.Language = "Russian";
+        Assert.Equal("Hello", message._titleLabel.Require<Label>().Text);
+
+        game.Robot.PressBackKey();
+        game.StepSeconds(0.5f);
+
+        Assert.Equal(closes, !message.IsAlive());
+    }
+
+    [Fact]
+    public void The_music_changes_with_the_scene_and_a_language_without_texts_falls_back_to_Russian()
+    {
+        using Game game = Game.InLevel(MiniGame.Constructor, "Car", setup: new GameSetup { Language = "Klingon" });
+        Assert.NotEqual("Default", AudioManager.Current.CurrentPlaylist);
+        Assert.Equal("Russian", Localisation.Language);
+
+        game.Robot.Press("Back");
+        game.Robot.WaitForControl();
+
+        Assert.Equal("Default", AudioManager.Current.CurrentPlaylist);
+    }
+}
