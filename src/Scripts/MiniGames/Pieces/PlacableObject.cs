@@ -164,6 +164,7 @@ public partial class PlacableObject : Draggable
 
     protected override void OnDragStarted()
     {
+        WearTutorial.Cancel();
         _initialParent = Transform.Parent;
         base.OnDragStarted();
         _isDragging = true;
