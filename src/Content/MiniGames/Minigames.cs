@@ -22,6 +22,7 @@ public static class Minigames
         // Clay.
 
         // Dressing up.
+        new Dressing.DressingGame(),
     ];
 
     public static Minigame Of(MiniGame kind) => All.Single(game => game.Kind == kind);
