@@ -26,7 +26,7 @@ public sealed partial class Robot
     /// <summary>Picks a level from the pictures, swiping to it if it is out of sight, and waits until it can be played.</summary>
     public void ChooseLevel(string name)
     {
-        const float SwipePixels = 270;
+        const float SwipePixels = 232;
         Press("Levels");
         game.StepSeconds(0.6f);
         Entity tile = game.Loader.SelectShapeWnd!._uiGrid.Transform.Find(name)!.Entity;

@@ -12,9 +12,10 @@ namespace Content.MiniGames;
 public static class SceneFrame
 {
     /// <summary>A level's picture is fitted into a square of this side.</summary>
-    public const float LevelPictureSide = 200;
+    public const float LevelPictureSide = 172;
 
-    private const float TilePitch = 270;
+    /// <summary>Three and a half fit the board, so that a child sees when there are more.</summary>
+    private const float TilePitch = 232;
 
     private static readonly Vector2 Board = new(880, 400);
 
@@ -58,9 +59,9 @@ public static class SceneFrame
     }
 
     private static Entity Tile() => Entity("Tile",
-        new SpriteWidget(Parts + "Tile") { Size = new(254, 260), Borders = Borders.All(44) },
+        new SpriteWidget(Parts + "Tile") { Size = new(220, 240), Borders = Borders.All(44) },
         Entity("Opened",
-            Entity("Shadow", new SpriteWidget(Parts + "Shadow")).At(0, -92),
+            Entity("Shadow", new SpriteWidget(Parts + "Shadow")).At(0, -80),
             Entity("Sprite", new SpriteWidget(Parts + "Star"), new FittedInto(LevelPictureSide)).At(0, 4)))
         .Clickable(new Button());
 
