@@ -61,6 +61,7 @@ public sealed class Planting
         var hidden = growth.Place + new Vector2(0, HiddenBehindTree);
         return IsInClearing(hidden, margin: 1) || IsInClearing(growth.Place.LerpTo(hidden, 0.5f), margin: 1)
             || Land.ToWater(hidden) < 0 || Land.ToTrail(hidden) < 1
+            || Land.RegionAt(hidden) != Land.RegionAt(growth.Place)
             || Flora.Landmarks.Any(mark => mark.IsSolid && Land.Between(hidden, mark.Place).Length() < 2.5f);
     }
 
