@@ -13,6 +13,7 @@ internal static class Backdrop
     private const float StripDepth = 1000;
 
     private static readonly Clip Drifting = Clip.Of().Wave(Dial.X, 3, seconds: 40).Looped();
+    private static readonly Clip Turning = Clip.Of().Spin(Dial.Roll, -360, seconds: 14).Looped();
     private static readonly Clip Shining = Clip.Of().Wave(Dial.Roll, 7, seconds: 7).Looped();
 
     private static readonly Clip Gliding = Clip.Of()
@@ -21,9 +22,11 @@ internal static class Backdrop
     private enum Depth
     {
         Sky,
-        Sun,
+        Rainbow,
         Clouds,
+        Sun,
         Peaks,
+        Mills,
         Hills,
     }
 
@@ -32,7 +35,7 @@ internal static class Backdrop
         var sky = new Material { Color = Climate.AtFirst.Sky };
         var hills = new Material { Color = Climate.AtFirst.Hills };
         var far = Entity("Far",
-            Far("Rainbow", Depth.Sun, 2.8f).At(40, 0),
+            Far("Rainbow", Depth.Rainbow, 2.8f).At(40, 0),
             Far("BigCloud", Depth.Clouds, 2.7f, Drifting).At(-36, 8.2f),
             Far("SmallCloud", Depth.Clouds, 2.4f, Drifting).At(-22, 6.6f),
             Far("LongCloud", Depth.Clouds, 2.4f, Drifting).At(-4, 9),
@@ -41,7 +44,10 @@ internal static class Backdrop
             Far("Birds", Depth.Clouds, 1.7f, Gliding).At(4, 7.5f),
             Far("Peaks", Depth.Peaks, 3).At(-26, 0.4f),
             Far("TwinPeaks", Depth.Peaks, 3).At(20, 0.4f));
-        var near = Entity("Near", Far("Hills", Depth.Hills, 4, material: hills).At(0, -0.6f));
+        var near = Entity("Near",
+            Far("Hills", Depth.Hills, 4, material: hills).At(0, -0.6f),
+            Windmill().At(21, 4.4f),
+            Windmill().At(-32.8f, 3.0f));
         return Entity("Backdrop",
             new Horizon(camera),
             Entity("Sky", new Sky(sky)).Turned(x: CameraRig.PitchDegrees),
@@ -49,6 +55,10 @@ internal static class Backdrop
             Strip(near, slide: 0.3f, sky, hills),
             Strip(far, slide: 0.12f, sky, hills));
     }
+
+    private static Entity Windmill() => Entity("Mill",
+        Far("Windmill", Depth.Mills, 3.4f),
+        Far("Sails", Depth.Mills, 3.4f, Turning).At(0, 2.1f, -0.3f));
 
     /// <summary>A repeating strip that slides by that share of the hero's way, in the opposite direction.</summary>
     private static Entity Strip(Entity template, float slide, Material sky, Material hills) =>

@@ -14,7 +14,7 @@ internal sealed class MapShots : IShotSet
         ("meadow", HeroTypes.Borri, new(7, 0, -0.5f)),
         ("autumn", HeroTypes.Fumla, new(-31, 0, 25)),
         ("snow", HeroTypes.Vud, new(25.5f, 0, 26.5f)),
-        ("shore", HeroTypes.Borri, new(30, 0, -32)),
+        ("shore", HeroTypes.Borri, new(31, 0, -35)),
         ("pond", HeroTypes.Vud, new(-26, 0, -26.5f)),
         ("corner", HeroTypes.Fumla, new(50, 0, 48)),
     ];

@@ -16,7 +16,7 @@ internal static class Ground
 
     private const int GrassCells = 32;
     private const float CellSize = Land.Size / GrassCells;
-    private const int SunspotCells = 12;
+    private const int SunspotCells = 8;
     private const int SunspotDabs = 18;
     private const int Scallops = 44;
     private const int BorderDabs = Scallops * 5;
