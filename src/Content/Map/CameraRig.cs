@@ -18,7 +18,7 @@ public static class CameraRig
 
     private static readonly Clip Beckoning = Clip.Of().Wave(Dial.Z, 0.15f, seconds: 0.9f).Looped();
 
-    /// <summary>How the land curves away: the drop to the sides, the flat distance ahead, and the drop beyond it.</summary>
+    /// <summary>How the land curves away: the drop to the sides, the flat way ahead, and the drop beyond.</summary>
     public static Vector3 Bend { get; } = new(0.0018f, 22, 0.0116f);
 
     internal static Entity Build()

@@ -41,7 +41,12 @@ public static class Homes
         };
         var door = Entity("Door").At(House + BehindTheWall);
         var slot = Entity("Slot", Plaything(hero)).At(2.2f, 0.8f, 0.9f).Turned(z: -10);
-        var resident = new StaticHero { HeroType = hero, _exitPosition = door.Transform, _interactableObjectSlot = slot };
+        var resident = new StaticHero
+        {
+            HeroType = hero,
+            _exitPosition = door.Transform,
+            _interactableObjectSlot = slot,
+        };
 
         // Puppets face +z, and one at home takes on this entity's turn.
         home = Entity($"{hero}Home",

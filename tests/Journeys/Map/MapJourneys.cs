@@ -134,7 +134,8 @@ public sealed class MapJourneys
     private static void AssertOnlyTheOthersAreAtHome(Game game, HeroTypes walking)
     {
         var atHome = game.Map.AllInChildren<StaticHero>().CountBy(home => home.HeroType).ToDictionary();
-        Assert.Equal(Enum.GetValues<HeroTypes>().Where(hero => hero != walking).ToDictionary(hero => hero, _ => 4), atHome);
+        var others = Enum.GetValues<HeroTypes>().Where(hero => hero != walking);
+        Assert.Equal(others.ToDictionary(hero => hero, _ => game.Map.Tiles.Length), atHome);
     }
 
     /// <summary>The corners of what a 21:9 screen shows, from the camera, all lie on a tile.</summary>

@@ -14,7 +14,7 @@ internal static class Ground
     /// <summary>The painting order that is free for what lies on top of all this.</summary>
     public const int TopOrder = 10;
 
-    private const int GrassCells = 32;
+    private const int GrassCells = 25;
     private const float CellSize = Land.Size / GrassCells;
     private const int SunspotCells = 8;
     private const int SunspotDabs = 18;
@@ -23,6 +23,10 @@ internal static class Ground
     private const float ScallopDepth = 0.55f;
     private const float LipWidth = 0.34f;
     private const float VergeWidth = 0.24f;
+
+    /// <summary>Inside a region's border: how far out from its middle each ring runs, and its number of dabs.</summary>
+    private static readonly (float Share, int Dabs)[] InnerRings =
+        [(0.92f, Scallops), (0.7f, 22), (0.47f, 16), (0.24f, 8), (0, 1)];
 
     private static readonly Dictionary<Region, Soil> Soils = new()
     {
@@ -81,7 +85,7 @@ internal static class Ground
         {
             var corner = (new Vector2(cell % GrassCells, cell / GrassCells) * CellSize) - new Vector2(Land.Size / 2);
             var middle = corner + new Vector2(CellSize / 2);
-            if (Land.Patches.All(each => each.Patch.Depth(middle) < CellSize + ScallopDepth))
+            if (Land.Patches.All(each => each.Patch.Depth(middle) < (0.8f * CellSize) + ScallopDepth))
             {
                 paint.Fill(
                     soil.At(corner),
@@ -126,9 +130,8 @@ internal static class Ground
         var rim = Ring(BorderDabs, angle => soil.At(Scalloped(angle, 0)));
         border.Rings(Lip(-LipWidth - Feather, alpha: 0), Lip(-LipWidth, alpha: 1), rim);
 
-        int steps = (int)(patch.Radii.Length() / CellSize);
-        var inner = Enumerable.Range(1, steps)
-            .Select(step => Ring(Scallops, angle => soil.At(patch.Border(angle, step * CellSize))));
+        var inner = InnerRings.Select(ring => Ring(
+            ring.Dabs, angle => soil.At(patch.Center.LerpTo(patch.Border(angle), ring.Share))));
         inside.Rings([rim, .. inner]);
     }
 

@@ -1,6 +1,6 @@
 namespace Content.Map;
 
-/// <summary>A clearing for something to play with. No scenery stands in it, and none hides it from the camera.</summary>
+/// <summary>A clearing for something to play with. No scenery stands in it, and none hides it from view.</summary>
 /// <param name="Name">What it is for.</param>
 /// <param name="Place">Its middle on the tile.</param>
 /// <param name="Radius">How far round the middle the ground is free.</param>
