@@ -58,8 +58,8 @@ internal static class Ground
             .. Coat("Borders", borders, Look.Soft, order: 2),
             .. Coat("Sunspots", Sunspots(), Look.Soft, order: 3),
             .. Coat("Fringes", fringes, Look.Soft, order: 4),
-            .. Coat("Verges", verges, Look.Solid, order: 5),
-            .. Coat("Paths", paths, Look.Solid, order: 6),
+            .. Coat("Verges", verges, Look.Soft, order: 5),
+            .. Coat("Paths", paths, Look.Soft, order: 6),
         ];
         return Plots.Of("Ground", Paintwork.SquareSize, squares, square => square.Require<MeshView>().Bounds.Center);
     }
