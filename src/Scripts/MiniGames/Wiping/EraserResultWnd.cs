@@ -13,17 +13,12 @@ public sealed class EraserResultWnd : ResultWnd
 
     internal SpriteWidget _heroSprite = null!;
 
-    public static string SpriteOf(HeroTypes hero) => string.Format(null, "{0}_Eraser_Complete", hero switch
-    {
-        HeroTypes.Fumla => "CHA_Fumla",
-        HeroTypes.Vud => "CHA_Vud",
-        _ => "CHA_Borri",
-    });
+    public static string SpriteOf(HeroTypes hero) => HeroSprites.Name("{0}_Eraser_Complete", hero);
 
     protected override void Begin()
     {
         base.Begin();
         _heroSprite.Atlas = _minigameBase?._miniGame == MiniGame.EraserAutumn ? _autumnAtlas : _snowAtlas;
-        _heroSprite.SpriteName = SpriteOf(EndlessLandscape.Instance.ActiveHero?.HeroType ?? HeroTypes.Borri);
+        _heroSprite.SpriteName = SpriteOf(HeroSprites.ActiveHero);
     }
 }
