@@ -129,7 +129,8 @@ public sealed partial class EndlessLandscape : EndlessTiles
     /// <summary>The first touch of a fresh game calls Borri out.</summary>
     public void PlayerControlTouchedWhenMapIsClean()
     {
-        if (UiController.IsMapDisabled)
+        // The map begins under the title. Called in its first frame, Borri would not yet be in the home he is to leave.
+        if (UiController.IsMapDisabled || !UiController.GameIsLoaded)
         {
             return;
         }

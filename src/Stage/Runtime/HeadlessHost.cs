@@ -55,12 +55,7 @@ public class HeadlessHost : IDisposable
     }
 
     /// <summary>Quits, and starts an empty game with the same folder and preferences.</summary>
-    public virtual void Relaunch()
-    {
-        WorldOptions options = World.Options with { StartUtc = Clock.UtcNow };
-        World.Quit();
-        World = new World(options);
-    }
+    public virtual void Relaunch() => Restart(World.Quit);
 
     /// <exception cref="AggregateException">The game logged an exception that nobody took.</exception>
     public virtual void Dispose()
@@ -72,5 +67,12 @@ public class HeadlessHost : IDisposable
         {
             throw new AggregateException("The game logged an exception.", exceptions);
         }
+    }
+
+    protected void Restart(Action end)
+    {
+        WorldOptions options = World.Options with { StartUtc = Clock.UtcNow };
+        end();
+        World = new World(options);
     }
 }

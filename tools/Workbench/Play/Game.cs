@@ -100,6 +100,25 @@ public sealed class Game : HeadlessHost
     public IEnumerable<string> UnexpectedErrors() =>
         Messages(LogLevel.Error).Where(message => !_expectedErrors.Exists(message.Contains));
 
+    /// <summary>One line on the state of things, for the message of a failure.</summary>
+    public string Whereabouts()
+    {
+        string line = $"scene {SceneLoader.ActiveScene}";
+        if (Entity.FindComponent<UIController>() is { } ui)
+        {
+            line += $", popup {ui.CurrentPopup.OrNull()?.Entity.Name ?? "none"}, interface on: {ui.IsUiEnabled}"
+                + $", map on: {!ui.IsMapDisabled}";
+        }
+
+        if (Entity.FindComponent<EndlessLandscape>()?.ActiveHero is { } hero)
+        {
+            line += $", {hero.HeroType} at {hero.Transform.Position.XZ}, controlled: {hero.IsControlled}"
+                + $", in a gag: {AnimationEvent.IsAnimationEventStarted} {hero.CurrentAnimationEvent?.AnimationName}";
+        }
+
+        return line;
+    }
+
     public override void Step(int frames = 1)
     {
         for (int frame = 0; frame < frames; frame++)
@@ -114,6 +133,13 @@ public sealed class Game : HeadlessHost
     public override void Relaunch()
     {
         base.Relaunch();
+        Start();
+    }
+
+    /// <summary>Ends the game without a word, as a flat battery does, and starts it again.</summary>
+    public void KillAndRelaunch()
+    {
+        Restart(World.Dispose);
         Start();
     }
 
