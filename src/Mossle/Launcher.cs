@@ -53,10 +53,14 @@ internal static class Launcher
         device.Browser = new SystemBrowser();
         device.Analytics = new FileAnalytics(Path.Combine(Folders.Data, "analytics.log"));
         device.Reminders = new FileReminders(Path.Combine(Folders.Data, "reminders.txt"));
+        device.GalleryFolder = Path.Combine(options.DataFolder is null ? UsersPictures() : Folders.Data, Catalogue.Title);
 
         // In real time, no frame waits for a server.
         Transfers.Current.HoldsFrameFor = _ => false;
     }
+
+    private static string UsersPictures() =>
+        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
 
     /// <summary>A system with no language set counts as English.</summary>
     private static string SystemLanguage() => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName switch

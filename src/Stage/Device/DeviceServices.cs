@@ -22,6 +22,9 @@ public sealed class DeviceServices
 
     public IReminders Reminders { get; set; } = new RecordingReminders();
 
+    /// <summary>Where the <see cref="Gallery"/> keeps its pictures; without one, among the game's own data.</summary>
+    public string? GalleryFolder { get; set; }
+
     public IHttpTransport Http { get; set; } = new HttpsTransport();
 
     public IAdNetwork Ads { get; set; } = new SampleAdNetwork();
