@@ -24,6 +24,7 @@ public static class Catalogue
         SceneLoader.Register(StartScene, Interface.StartScene.Build);
         SceneLoader.Register(SceneNames.Loading, Interface.StartScene.Loading);
         SceneLoader.Register(SceneNames.Map, MapScene.Build);
+        Interface.Toasts.Register();
         Minigames.Register();
     }
 

@@ -20,6 +20,7 @@ public static class Minigames
         // Hidden objects.
 
         // Clay.
+        new Clay.ClayGame(),
 
         // Dressing up.
         new Dressing.DressingGame(),

@@ -10,4 +10,5 @@ internal static class CanvasOrder
     public const int Interstitial = 600;
     public const int Consent = 700;
     public const int Offline = 800;
+    public const int Toast = 900;
 }

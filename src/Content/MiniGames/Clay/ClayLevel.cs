@@ -1,0 +1,193 @@
+using Content.Interface;
+using Stage.Animation;
+using Stage.Physics;
+using Stage.Rendering;
+using Stage.Widgets;
+using Tovi.Audio;
+using Tovi.Mossle;
+using static Content.Interface.Kit;
+using static Content.MiniGames.Pieces.DragAndDrop;
+
+namespace Content.MiniGames.Clay;
+
+/// <summary>A form's level: a lump on the left of the mat and the form's mould on the right.</summary>
+internal static class ClayLevel
+{
+    public const string Studio = "Clay/Studio/";
+
+    // From the back to the front. The level itself puts the mould at 0 and its shadow at 1.
+    private const int RoomDepth = -30;
+    private const int MatDepth = -10;
+    private const int ClayDepth = 3;
+    private const int TrimDepth = 4;
+    private const int SlotDepth = 5;
+    private const int DetailDepth = 7;
+    private const int HintDepth = 20;
+
+    private const float DetailRestSide = 170;
+    private const float SpareRadius = 52;
+    private const int SpareElements = 32;
+
+    private static readonly Vector3 FormPlace = new(245, -45, 0);
+    private static readonly Vector3 Podium = new(30, -35, 0);
+    private static readonly Vector3 SparePlace = new(220, -176, 0);
+    private static readonly Color SpareColor = Color.Hex(0x7cc85e);
+
+    private static readonly Clip TakingForm = Clip.Of("Mould").Alpha((Lump.FinishSeconds, 0))
+        .And("Sparkle").Show(Lump.FinishSeconds / 2)
+        .At(Lump.FinishSeconds, Clip.Of("Trim").Alpha((0.25, 1)).And("Figure").Wobble(Dial.Stretch, 0.07f, 0.7f));
+
+    private static readonly Clip SteppingUp = Clip.Wait(Lump.FinishSeconds).Then(Clip.Of("Work")
+        .X((0.7, Podium.X - FormPlace.X)).Y((0.7, Podium.Y - FormPlace.Y)).Arc(Dial.Y, 50, 0.7f)
+        .And("Spare").Alpha((0.3, 0))
+        .And("Beams").Show(0.6f).Alpha((0.6, 0), (1, 1))
+        .And("Watcher").Y((0.5, -260, Ease.WindUp))
+        .And("Joy").Call<ClipPlayer>(0.7f, static joy => joy.Play()));
+
+    public static Entity Build(Form form)
+    {
+        var shaped = new ClipPlayer(TakingForm) { PlaysWhenEnabled = false };
+        var finished = new ClipPlayer(SteppingUp) { PlaysWhenEnabled = false };
+        var mass = new Mass { ElementsAmount = Form.GrainsNeeded };
+        var lump = new Lump(form);
+        var level = new PlasticMinigame
+        {
+            _textures = [new TextureWidget(form.PictureOf("Mould"))],
+            _textureShadows = [new TextureWidget(form.PictureOf("Shadow"))],
+            _victorySoundDelay = 1.2f,
+            _showResultScreenDelay = 2.8f,
+        };
+        Entity hint = Hint();
+
+        Entity figure = Entity("Figure",
+            Entity("Clay", new PropWidget { Depth = ClayDepth }, Entity("Lump", lump, new ClaySkin(form.Glaze))),
+            Entity("Trim", new SpriteWidget(form.PictureOf("Trim")) { Depth = TrimDepth, Alpha = 0 }));
+        Entity work = Entity("Work", shaped,
+            Entity("Beams", new SpriteWidget(Parts + "Glow") { Size = new(640), Depth = MatDepth + 1 }).Inactive(),
+            Entity("Mould", new Widget(), Entity("Hollow", level._textures[0]), Entity("Shadow", level._textureShadows[0])),
+            Entity("Outline", new OutlineCollider { Points = form.Outline }, new RequiredShape { _masses = [mass] }),
+            Entity("Mass", mass, Element(form)),
+            Entity("Joy", new ClipPlayer(form.Joy.Looped()) { PlaysWhenEnabled = false }, figure),
+            Entity("Sparkle", new PropWidget { Depth = HintDepth }, Entity("Stars", Celebration.Stars(24)).Scaled(130))
+                .Inactive());
+        if (form.Details.Length > 0)
+        {
+            AddDetails(form, level, work, figure);
+        }
+
+        return Entity(form.Name,
+            level.Celebrating(MiniGame.Plastic, Result()),
+            new ClayShow(lump, hint, shaped, finished),
+            finished,
+            Room(),
+            Entity("Table", new ScreenFitter(Mat.Area.Width + 16, 720),
+                Entity("Places",
+                    MatPicture().With(new TouchArea(), new Kneading(mass, lump)),
+                    Entity("Spare", new PropWidget { Depth = ClayDepth + 1 }, form.HasSpare ? SpareBall() : null),
+                    work,
+                    hint)
+                    .At(FormPlace)))
+            .OnLayer(Layers.Interface);
+    }
+
+    public static Entity MatPicture() =>
+        Entity("Mat", new SpriteWidget(Studio + "Mat") { Depth = MatDepth }).At(Mat.Area.Center.WithZ(0));
+
+    /// <summary>The hero stands behind the table and looks on.</summary>
+    private static Entity Room() => Entity("Room",
+        Entity("Wall", new SpriteWidget(Studio + "Wall") { Depth = RoomDepth }),
+        Entity("Watcher", new PropWidget { Depth = RoomDepth + 1 },
+            Entity("Hero", new CurrentHero(static hero => hero.OnShow(hasShadow: false))).Scaled(52)).At(-30, 196),
+        Entity("Top", new SpriteWidget(Studio + "Table") { Depth = RoomDepth + 2 }),
+        new ScreenFitter(1720, 720) { Covers = true });
+
+    /// <summary>Its widgets draw nothing, since one skin covers all the elements; they give the size and the depth.</summary>
+    private static Entity Element(Form form) => Entity("Element",
+        new Widget { Size = new(2 * form.Spacing) },
+        new DiscCollider { Radius = 0.6f * form.Spacing, IsTrigger = true },
+        new StuffElement(),
+        Entity("Underside", new Widget { Depth = ClayDepth - 1 }));
+
+    private static Entity SpareBall() => Entity("Ball",
+        new MeshView { IsInWorldSpace = true, Tint = SpareColor },
+        new MassMeshNoJoint { ElementsAmount = SpareElements, R = SpareRadius },
+        new Putty(new Glaze("Green")),
+        Entity("Element",
+            new StuffElement(),
+            new FlatBody { Friction = 1 },
+            new FlatJoint { Length = 1.5f * MathF.Tau * SpareRadius / SpareElements }))
+        .At(SparePlace);
+
+    private static Entity Hint() => Entity("Hint", new Panel { Depth = HintDepth },
+        Hand.Showing(Hand.Press, Hand.MoveTo(-Mat.LumpPlace.X, 0, 1.4f), Hand.Lift, Hand.MoveTo(0, 0, 0.7f)))
+        .At(Mat.LumpPlace.WithZ(0)).Inactive();
+
+    /// <summary>A plate of details slides in where the lump was, and their outlines show on the clay.</summary>
+    private static void AddDetails(Form form, PlasticMinigame level, Entity work, Entity figure)
+    {
+        var parked = new Vector3(0, -900, 0);
+        var slide = new PositionTweener { From = parked, Ease = Ease.Out, Duration = 0.7f, IsEnabled = false };
+        Entity light = Highlight();
+        Entity[] slots =
+        [
+            .. form.Details.Select((detail, id) =>
+                Slot(id, form.PictureOf(detail), light, SlotDepth).AsSilhouette().At(form.MiddleOf(detail))),
+        ];
+        level._detailSlots = Array.ConvertAll(slots, slot => slot.Require<PlaceHolder>());
+        Array.ForEach(level._detailSlots, slot => slot.Hide());
+        level._completeFormShadow = new TextureWidget { Depth = ClayDepth - 1 };
+        level._boxWithDetailsPanel = Entity("Details", slide,
+            Entity("Plate", new SpriteWidget(Studio + "Plate") { Depth = SlotDepth }).At(Mat.LumpPlace.WithZ(0)),
+            form.Details.Select((detail, id) =>
+                Piece(id, form.PictureOf(detail), light, DetailDepth, DetailRestSide).At(PlaceOnPlate(id, slots.Length))))
+            .At(parked);
+        level.OnShapeComplete.Add(slide.PlayForward);
+        figure.With(Entity("Shadow", level._completeFormShadow), Entity("Slots", slots.AsEnumerable()));
+        work.With(level._boxWithDetailsPanel, light);
+    }
+
+    /// <summary>In rows of two; one that is left over lies in the middle.</summary>
+    private static Vector3 PlaceOnPlate(int index, int count)
+    {
+        const float HalfPitch = 96;
+        bool isAlone = index == count - 1 && index % 2 == 0;
+        float across = isAlone ? 0 : index % 2 * 2 - 1;
+        return (Mat.LumpPlace + HalfPitch * new Vector2(across, index < 2 ? 1 : -1)).WithZ(0);
+    }
+
+    /// <summary>A frame round what the camera would take, with the hero inside it and the button outside.</summary>
+    private static Entity Result()
+    {
+        var window = new MinigameResultWnd();
+        var flash = new AlphaTweener { From = 0.9f, To = 0, Duration = 0.5f, IsEnabled = false };
+        Entity shutter = RoundButton("Camera", window.SavePhoto).With(new Shutter(flash));
+
+        // Its own confetti waits, so that it does not hide the clay in the picture.
+        window._startEffectDelay = 1.8f;
+        return ResultFrame.Build(window,
+            Dimming(side: -1),
+            Dimming(side: 1),
+            Entity("Flash", new ColorWidget(Color.White.WithAlpha(0)) { Size = ClayGame.PhotoSize }, flash),
+            Sprite(Studio + "PhotoFrame"),
+            CurrentHero.Cheering(pixelsPerUnit: 62).At(-232, -268),
+            Entity("Button", shutter).At(408, -20).Scaled(1.15f).Playing(Clip.Of().Wave(Dial.Roll, 8, 0.7f).Looped()));
+    }
+
+    private static Entity Dimming(int side) => Entity("Dimming",
+        new ColorWidget(Palette.Ink.WithAlpha(0.4f)) { Size = ClayGame.PhotoSize with { X = 1000 } })
+        .At(side * (ClayGame.PhotoSize.X + 1000) / 2, 0);
+
+    /// <summary>Flashes just after the picture has been taken, so that the flash is not in it.</summary>
+    private sealed class Shutter(AlphaTweener flash) : Component, ITouchReceiver
+    {
+        private const float DelaySeconds = 0.03f;
+
+        void ITouchReceiver.OnClick()
+        {
+            flash.Sample(1);
+            flash.IsEnabled = false;
+            Sound.PetPhoto.Play();
+            CallLater(flash.Restart, DelaySeconds);
+        }
+    }
+}
