@@ -18,6 +18,7 @@ public static class Minigames
         new Building.BuildingGame(),
 
         // Hidden objects.
+        new HiddenObjects.HiddenAtHome(),
 
         // Clay.
         new Clay.ClayGame(),
