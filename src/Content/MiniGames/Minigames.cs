@@ -13,6 +13,8 @@ public static class Minigames
         new Wiping.StoneWiping(),
 
         // Fishing and photo hunting.
+        new Catching.FishingGame(),
+        new Catching.PhotoHuntingGame(),
 
         // Building.
         new Building.BuildingGame(),
