@@ -80,7 +80,8 @@ public sealed class CatchingTests
         {
             hearts.Value = value;
             game.Step();
-            Assert.Equal((icons, number), (hearts.AllInChildren<SpriteWidget>().Count(), hearts.GetInChildren<Label>()?.Text));
+            Assert.Equal(icons, hearts.AllInChildren<SpriteWidget>().Count());
+            Assert.Equal(number, hearts.GetInChildren<Label>()?.Text);
         }
     }
 

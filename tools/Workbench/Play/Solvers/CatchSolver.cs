@@ -16,7 +16,8 @@ public sealed class CatchSolver : ISolver
     /// <summary>Waits for a creature that can be tapped.</summary>
     public static MoleObject NextOut(Game game)
     {
-        MoleObject? Out() => game.Level.AllInChildren<MoleObject>().FirstOrDefault(mole => mole.Require<Collider>().IsEnabled);
+        MoleObject? Out() =>
+            game.Level.AllInChildren<MoleObject>().FirstOrDefault(mole => mole.Require<Collider>().IsEnabled);
         game.StepUntil(() => Out() is not null);
         return Out()!;
     }
