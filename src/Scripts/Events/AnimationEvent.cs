@@ -334,6 +334,11 @@ public class AnimationEvent : SceneObject
     private static IEnumerator WaiSetPlayerContollable(PlayerControl hero)
     {
         yield return Wait.Seconds(ControlDelaySeconds);
-        hero.IsControlled = true;
+
+        // Another event may have taken the hero meanwhile, and would wait for ever for one that is being steered.
+        if (!IsAnimationEventStarted)
+        {
+            hero.IsControlled = true;
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Content.Map.Gags;
+using Tovi.Mossle;
 using Workbench.Play;
 
 namespace Journeys.Toddlers;
@@ -14,5 +16,20 @@ public sealed class MishapTests
         game.Robot.Lift();
 
         game.Robot.GetBackAndWalk();
+    }
+
+    [Fact]
+    public void Running_straight_back_into_the_balloon_gives_another_ride()
+    {
+        using var game = Game.OnTheMap(at: Balloon.Stops[0].Position - Vector3.Forward * 5);
+        game.Robot.StartEvent(Balloon.Stops[0].Position);
+        game.StepUntil(() => !AnimationEvent.IsAnimationEventStarted);
+
+        // The hero is then on its way to the basket when the first ride's delay runs out.
+        game.Step(8);
+        game.Robot.Steer(Vector2.UnitX, seconds: 0.6f);
+
+        Assert.True(AnimationEvent.IsAnimationEventStarted);
+        game.Robot.WaitForControl();
     }
 }

@@ -34,7 +34,8 @@ internal sealed class MonkeyTool : ITool
 
     private static bool Survives(Edition edition, int seed, int events)
     {
-        using var sandbox = new SandboxServers();
+        // The popups only come while advertising is off, so the seeds take turns.
+        using var sandbox = new SandboxServers { Advertising = { Gate = { IsOpen = int.IsOddInteger(seed) } } };
         using var game = Game.Launch(sandbox.Start().For(edition) with { Seed = seed });
         var monkey = new Monkey(game, seed);
         try

@@ -2,6 +2,7 @@ using Content;
 using Content.MiniGames;
 using Newtonsoft.Json;
 using Stage.Audio;
+using Stage.Desktop.Graphics;
 using Stage.Device;
 using Tovi.Config;
 using Tovi.Mossle;
@@ -162,6 +163,9 @@ public sealed class Game : HeadlessHost
     private void Start()
     {
         DeviceServices.Current.App = DeviceServices.Current.App with { SystemLanguage = _setup.Language };
+
+        // The clay game's camera button draws a picture, with or without a window.
+        OffscreenSurface.Attach();
         _setup.Settings.Apply();
         Catalogue.Start(_setup.Edition);
         AudioManager.Current.Played += Heard.Add;

@@ -13,24 +13,28 @@ public sealed partial class Robot
 
     private static readonly Vector2[] Headings = [new(0, -1), new(-1, 0), new(0, 1), new(1, 0)];
 
+    private bool IsHeroFree =>
+        game.Map.ActiveHero is { IsControlled: true, Transform.Parent: null } && !AnimationEvent.IsAnimationEventStarted;
+
     /// <summary>Closes whatever is open, leaves any minigame or gag, and sees that the hero follows a finger.</summary>
     /// <exception cref="TimeoutException">The game is stuck.</exception>
     public void GetBackAndWalk()
     {
         const float LookAgainSeconds = 0.25f;
         float start = Clock.RealTime;
-        for (int attempt = 0; Clock.RealTime - start < LongestWayBackSeconds; attempt++)
+        int walks = 0;
+        while (Clock.RealTime - start < LongestWayBackSeconds)
         {
             if (WayOut() is { } button)
             {
                 Tap(button.Entity.ScreenPoint());
             }
-            else if (game.IsOnTheMap && game.Map.ActiveHero is not { IsControlled: true, Transform.Parent: null })
+            else if (game.IsOnTheMap && !IsHeroFree)
             {
                 // This calls a hero out of its home, and ends a gag that loops.
                 Tap(Screen.Size / 2);
             }
-            else if (game.IsOnTheMap && HeroFollows(Headings[attempt % Headings.Length]))
+            else if (game.IsOnTheMap && HeroFollows(Headings[walks++ % Headings.Length]))
             {
                 return;
             }
@@ -53,8 +57,6 @@ public sealed partial class Robot
         const float LeastUnits = 0.5f;
         Vector2 before = HeroPlace;
         Steer(heading, SteerSeconds);
-        return game.IsOnTheMap
-            && !AnimationEvent.IsAnimationEventStarted
-            && Vector2.Dot(HeroPlace - before, heading) > LeastUnits;
+        return game.IsOnTheMap && IsHeroFree && Vector2.Dot(HeroPlace - before, heading) > LeastUnits;
     }
 }
