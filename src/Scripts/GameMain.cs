@@ -1,3 +1,4 @@
+using EngineDI.Providers;
 using EngineDI.SceneObjectBinding;
 using Stage.Rendering;
 using Tovi.Audio;
@@ -21,6 +22,8 @@ public sealed class GameMain : Component
     private SceneObjectBuilder _container = null!;
     private IInputController? _inputController;
     private StatsCollector _statsCollector = null!;
+    private ScenePathProvider<Camera>? _cameraProvider;
+    private ScenePathProvider<FollowObject>? _followProvider;
 
     static GameMain() => GameStatics.OnReset(() =>
     {
@@ -99,7 +102,12 @@ public sealed class GameMain : Component
         }
 
         // A registration keeps the object it first found, and those two belong to the scene that has just gone.
-        _container.RegisterSceneObject<Camera>("Main Camera").RegisterSceneObject<FollowObject>("FollowObject");
+        // The replaced providers are disposed, or each would keep its whole scene in memory for good.
+        _cameraProvider?.Dispose();
+        _followProvider?.Dispose();
+        _container
+            .RegisterProvider(_cameraProvider = new ScenePathProvider<Camera>("Main Camera"))
+            .RegisterProvider(_followProvider = new ScenePathProvider<FollowObject>("FollowObject"));
         _inputController.IsEnabled = true;
         BannerPlacer.Instance?.UpdateBannerOnScene(SceneLoader.ActiveScene);
     }

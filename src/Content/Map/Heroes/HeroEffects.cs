@@ -9,7 +9,10 @@ namespace Content.Map;
 /// <summary>The effects that the heroes' event settings can play, by name.</summary>
 internal static class HeroEffects
 {
-    public static IEnumerable<FXContainerEntry> All() =>
+    /// <summary>The pool files its clones by template and outlives the map, so a game has one set of templates.</summary>
+    public static IEnumerable<FXContainerEntry> All() => World.Current.Service<Templates>().Entries;
+
+    private static FXContainerEntry[] Build() =>
     [
         // Walking and being at home.
         Effect("Dust", Trail("Map/Effects/Dust", perSecond: 9, size: new Spread(0.8f, 1.3f))),
@@ -74,4 +77,9 @@ internal static class HeroEffects
         Drag = 3,
         Bias = 2,
     };
+
+    private sealed class Templates
+    {
+        public FXContainerEntry[] Entries { get; } = Build();
+    }
 }
