@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Workbench.Play;
 
 namespace Journeys.Window;
 

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Journeys.Window;
+namespace Workbench.Play;
 
 /// <summary>The game's own executable in a process of its own.</summary>
-internal sealed class RealProgram : IDisposable
+public sealed class RealProgram : IDisposable
 {
     /// <summary>Only a bound for a test that is going wrong; no test passes or fails by the time it takes.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -34,24 +34,38 @@ internal sealed class RealProgram : IDisposable
         _output = _process.StandardOutput.ReadToEndAsync();
     }
 
+    public bool HasEnded => _process.HasExited;
+
     /// <summary>Waits for something that the program does, with a nudge between looks if one is given.</summary>
     public void WaitUntil(Func<bool> condition, Action? nudge = null)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(LookAgainAfter))
         {
-            Assert.False(_process.HasExited && !condition(), "The program has ended: " + (_process.HasExited ? _errors.Result : ""));
-            Assert.True(watch.Elapsed < Patience, "The program never got there.");
+            if (_process.HasExited && !condition())
+            {
+                throw new InvalidOperationException("The program has ended: " + _errors.Result);
+            }
+
+            if (watch.Elapsed > Patience)
+            {
+                throw new TimeoutException("The program never got there.");
+            }
+
             nudge?.Invoke();
         }
     }
 
+    /// <summary>Asks it to end in good order.</summary>
     public void Terminate() => Process.Start("sh", ["-c", $"kill -TERM {_process.Id}"]).WaitForExit();
+
+    public void Kill() => _process.Kill();
 
     /// <summary>Waits for the end, and gives the exit code with all that was printed.</summary>
     public (int Code, string Printed) End()
     {
-        Assert.True(_process.WaitForExit(Patience), "The program did not end.");
-        return (_process.ExitCode, (_output.Result + _errors.Result).Trim());
+        return _process.WaitForExit(Patience)
+            ? (_process.ExitCode, (_output.Result + _errors.Result).Trim())
+            : throw new TimeoutException("The program did not end.");
     }
 
     public void Dispose()

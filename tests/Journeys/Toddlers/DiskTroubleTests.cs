@@ -1,0 +1,96 @@
+using System.Text;
+using Content;
+using Content.MiniGames;
+using Sandbox;
+using Stage.Desktop.Storage;
+using Tovi.State;
+using Workbench.Monkeys;
+using Workbench.Play;
+
+namespace Journeys.Toddlers;
+
+public sealed class DiskTroubleTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("mossle-disk-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void The_real_program_killed_while_it_saves_starts_with_the_old_game_or_the_new_one()
+    {
+        using var killer = new SaveKiller(seed: 1);
+
+        killer.Kill(times: 3);
+    }
+
+    [Theory]
+    [InlineData("/dev/full")]
+    [InlineData("/proc/version/unwritable")]
+    public void A_disk_that_fills_or_refuses_is_reported_once_and_play_goes_on(string badPlace)
+    {
+        List<string> reports = [];
+        var file = new PreferenceFile(_folder, reports.Add);
+        using var game = Game.OnTheMap(setup: new GameSetup { Preferences = file });
+        FileSystemInfo draft = File.CreateSymbolicLink(Path.Combine(_folder, "preferences.new.json"), badPlace);
+
+        game.Robot.Enter(Minigames.All[0].Kind);
+        game.Robot.Solve();
+        game.Robot.WaitForResult();
+        game.Robot.ReturnToMap();
+        game.Robot.GetBackAndWalk();
+
+        Assert.Contains("play goes on", Assert.Single(reports));
+        Assert.DoesNotContain(PrefsStateSerializer.RecentLevelsKey, file.Load().Keys);
+        draft.Delete();
+        game.World.Pause(true);
+        Assert.Contains(PrefsStateSerializer.RecentLevelsKey, file.Load().Keys);
+    }
+
+    [Theory]
+    [InlineData("free")]
+    public void No_damage_to_what_the_game_has_stored_stops_the_next_start(string edition)
+    {
+        using var sandbox = new SandboxServers { Advertising = { Gate = { IsOpen = false } } };
+        sandbox.Promotion.Values["caching"] = "true";
+        var store = new MemoryPreferenceStore();
+        using var game = Game.Launch(
+            sandbox.Start().For(Edition.Offered.Single(each => each.Name == edition)) with { Preferences = store });
+        game.Robot.GetBackAndWalk();
+        game.Relaunch();
+        var preferences = store.Load().ToDictionary();
+        Dictionary<string, byte[]> files = Directory.GetFiles(Folders.Data, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, File.ReadAllBytes);
+        Assert.NotEmpty(files);
+        game.ExpectError("");
+
+        foreach (Func<byte[], byte[]> damage in Damages())
+        {
+            store.TrySave(preferences.ToDictionary(each => each.Key, each => Damaged(each.Value, damage)));
+            foreach ((string path, byte[] bytes) in files)
+            {
+                File.WriteAllBytes(path, damage(bytes));
+            }
+
+            game.KillAndRelaunch();
+            game.Robot.GetBackAndWalk();
+            game.StepSeconds(sandbox.Promotion.FirstSeconds);
+            game.Robot.GetBackAndWalk();
+            game.Relaunch();
+        }
+    }
+
+    private static object Damaged(object value, Func<byte[], byte[]> damage) =>
+        Encoding.Latin1.GetString(damage(Encoding.Latin1.GetBytes($"{value}")));
+
+    private static IEnumerable<Func<byte[], byte[]>> Damages()
+    {
+        var chance = new Random(1);
+        yield return bytes => [];
+        yield return bytes => bytes[..(bytes.Length / 2)];
+        yield return bytes => [.. bytes.Select(_ => (byte)chance.Next())];
+        yield return bytes => [.. bytes.Select(each => chance.Next(100) == 0 ? (byte)chance.Next() : each)];
+        yield return bytes => [.. bytes.Select(each => char.IsAsciiDigit((char)each) ? (byte)'9' : each)];
+        yield return bytes => [.. "null"u8];
+        yield return bytes => [.. "{}"u8];
+    }
+}
