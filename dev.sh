@@ -5,6 +5,13 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
 source "$root/scripts/common.sh"
 
 need_sdk
+
+if [ "${1:-}" = publish ]; then
+  source "$root/scripts/publish.sh"
+  publish "${2:-}"
+  exit
+fi
+
 need_packages "${game_packages[@]}"
 
 if [ "${1:-}" = sandbox ]; then
