@@ -13,7 +13,7 @@ namespace Content.MiniGames.Clay;
 /// <summary>A form's level: a lump on the left of the mat and the form's mould on the right.</summary>
 internal static class ClayLevel
 {
-    public const string Studio = "Clay/Studio/";
+    private const string Studio = "Clay/Studio/";
 
     // From the back to the front. The level itself puts the mould at 0 and its shadow at 1.
     private const int RoomDepth = -30;
@@ -24,13 +24,15 @@ internal static class ClayLevel
     private const int DetailDepth = 7;
     private const int HintDepth = 20;
 
+    private const float TableEdge = 228;
     private const float DetailRestSide = 170;
     private const float SpareRadius = 52;
     private const int SpareElements = 32;
 
     private static readonly Vector3 FormPlace = new(245, -45, 0);
     private static readonly Vector3 Podium = new(30, -35, 0);
-    private static readonly Vector3 SparePlace = new(220, -176, 0);
+    private static readonly Vector3 SparePlace = new(-262, -168, 0);
+    private static readonly string[] FrameSides = ["Left", "Right", "Top", "Bottom"];
     private static readonly Color SpareColor = Color.Hex(0x7cc85e);
 
     private static readonly Clip TakingForm = Clip.Of("Mould").Alpha((Lump.FinishSeconds, 0))
@@ -40,7 +42,6 @@ internal static class ClayLevel
     private static readonly Clip SteppingUp = Clip.Wait(Lump.FinishSeconds).Then(Clip.Of("Work")
         .X((0.7, Podium.X - FormPlace.X)).Y((0.7, Podium.Y - FormPlace.Y)).Arc(Dial.Y, 50, 0.7f)
         .And("Spare").Alpha((0.3, 0))
-        .And("Beams").Show(0.6f).Alpha((0.6, 0), (1, 1))
         .And("Watcher").Y((0.5, -260, Ease.WindUp))
         .And("Joy").Call<ClipPlayer>(0.7f, static joy => joy.Play()));
 
@@ -63,7 +64,6 @@ internal static class ClayLevel
             Entity("Clay", new PropWidget { Depth = ClayDepth }, Entity("Lump", lump, new ClaySkin(form.Glaze))),
             Entity("Trim", new SpriteWidget(form.PictureOf("Trim")) { Depth = TrimDepth, Alpha = 0 }));
         Entity work = Entity("Work", shaped,
-            Entity("Beams", new SpriteWidget(Parts + "Glow") { Size = new(640), Depth = MatDepth + 1 }).Inactive(),
             Entity("Mould", new Widget(), Entity("Hollow", level._textures[0]), Entity("Shadow", level._textureShadows[0])),
             Entity("Outline", new OutlineCollider { Points = form.Outline }, new RequiredShape { _masses = [mass] }),
             Entity("Mass", mass, Element(form)),
@@ -79,10 +79,12 @@ internal static class ClayLevel
             level.Celebrating(MiniGame.Plastic, Result()),
             new ClayShow(lump, hint, shaped, finished),
             finished,
-            Room(),
             Entity("Table", new ScreenFitter(Mat.Area.Width + 16, 720),
                 Entity("Places",
-                    MatPicture().With(new TouchArea(), new Kneading(mass, lump)),
+                    Room(),
+                    Watcher(),
+                    Entity("Mat", new Widget { Size = Mat.Area.Size, Depth = MatDepth }, new TouchArea(), new Kneading(mass, lump))
+                        .At(Mat.Area.Center.WithZ(0)),
                     Entity("Spare", new PropWidget { Depth = ClayDepth + 1 }, form.HasSpare ? SpareBall() : null),
                     work,
                     hint)
@@ -90,16 +92,14 @@ internal static class ClayLevel
             .OnLayer(Layers.Interface);
     }
 
-    public static Entity MatPicture() =>
-        Entity("Mat", new SpriteWidget(Studio + "Mat") { Depth = MatDepth }).At(Mat.Area.Center.WithZ(0));
+    /// <summary>Wall, table and mat are one picture, which is placed from the middle of the form.</summary>
+    public static Entity Room() => Entity("Room", new SpriteWidget(Studio + "Room") { Depth = RoomDepth }).At(-FormPlace);
 
     /// <summary>The hero stands behind the table and looks on.</summary>
-    private static Entity Room() => Entity("Room",
-        Entity("Wall", new SpriteWidget(Studio + "Wall") { Depth = RoomDepth }),
-        Entity("Watcher", new PropWidget { Depth = RoomDepth + 1 },
-            Entity("Hero", new CurrentHero(static hero => hero.OnShow(hasShadow: false))).Scaled(52)).At(-30, 196),
-        Entity("Top", new SpriteWidget(Studio + "Table") { Depth = RoomDepth + 2 }),
-        new ScreenFitter(1720, 720) { Covers = true });
+    private static Entity Watcher() => Entity("BehindTable", new Panel { Clips = true, Size = new(300, 240) },
+        Entity("Watcher", new PropWidget(),
+            Entity("Hero", new CurrentHero(static hero => hero.OnShow(hasShadow: false))).Scaled(46)).At(0, -146))
+        .At(new Vector3(-30, TableEdge + 120, 0) - FormPlace);
 
     /// <summary>Its widgets draw nothing, since one skin covers all the elements; they give the size and the depth.</summary>
     private static Entity Element(Form form) => Entity("Element",
@@ -168,7 +168,7 @@ internal static class ClayLevel
             Dimming(side: -1),
             Dimming(side: 1),
             Entity("Flash", new ColorWidget(Color.White.WithAlpha(0)) { Size = ClayGame.PhotoSize }, flash),
-            Sprite(Studio + "PhotoFrame"),
+            FrameSides.Select(side => Sprite(Studio + "Frame" + side)),
             CurrentHero.Cheering(pixelsPerUnit: 62).At(-232, -268),
             Entity("Button", shutter).At(408, -20).Scaled(1.15f).Playing(Clip.Of().Wave(Dial.Roll, 8, 0.7f).Looped()));
     }

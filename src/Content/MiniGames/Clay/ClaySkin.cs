@@ -10,8 +10,9 @@ internal sealed class ClaySkin(Glaze glaze) : Renderer
     private const float EdgeDepth = 5;
     private const float InnerDepth = 24;
 
-    private const float GrooveDepth = 11;
-    private const float SteepestInside = 0.84f;
+    private const float GrooveDepth = 14;
+    private const float SteepestInside = 0.8f;
+    private const float GentleBendCosine = 0.94f;
     private const int Unused = -1;
 
     private readonly List<Vertex> _corners = [];
@@ -50,25 +51,49 @@ internal sealed class ClaySkin(Glaze glaze) : Renderer
         return atEdge.LerpTo(inside, Scalar.SmoothStep(0, 1, Scalar.InverseLerp(EdgeDepth, InnerDepth, depth)));
     }
 
-    private void AddIfSeen(Relief relief, params ReadOnlySpan<int> nodes)
+    private static bool IsSharpBend(Field depth, int first, int second) =>
+        Vector2.Dot(depth.SlopeAt(first).Normalized, depth.SlopeAt(second).Normalized) < GentleBendCosine;
+
+    private void AddIfSeen(Relief relief, int a, int b, int c)
     {
-        float[] depth = relief.Depth.Values;
-        if (MathF.Max(depth[nodes[0]], MathF.Max(depth[nodes[1]], depth[nodes[2]])) < -Glaze.ShadowReach)
+        Field depth = relief.Depth;
+        (float first, float second, float third) = (depth.Values[a], depth.Values[b], depth.Values[c]);
+        if (MathF.Max(first, MathF.Max(second, third)) < -Glaze.ShadowReach)
         {
             return;
         }
 
-        foreach (int node in nodes)
+        bool isAtEdge = MathF.Min(first, MathF.Min(second, third)) < EdgeDepth;
+        if (isAtEdge && (IsSharpBend(depth, a, b) || IsSharpBend(depth, b, c) || IsSharpBend(depth, c, a)))
+        {
+            AddFacet(depth, a, b, c);
+            return;
+        }
+
+        foreach (int node in (ReadOnlySpan<int>)[a, b, c])
         {
             if (_cornerOfNode[node] == Unused)
             {
-                // Far outside, the slopes of two edges may meet, and would stretch the whole ball between them.
-                float alpha = depth[node] < -Glaze.ShadowReach ? 0 : 1;
                 _cornerOfNode[node] = _corners.Count;
-                _corners.Add(Glaze.Corner(relief.Depth.PlaceOf(node), FallAt(relief, node), alpha));
+                _corners.Add(Glaze.Corner(depth.PlaceOf(node), FallAt(relief, node)));
             }
 
             _triangles.Add(_cornerOfNode[node]);
+        }
+    }
+
+    /// <summary>
+    /// A triangle that slopes one way throughout. With three different slopes it would cut across the ball, and the
+    /// outline would fray.
+    /// </summary>
+    private void AddFacet(Field depth, int a, int b, int c)
+    {
+        Vector2 downhill = -(depth.SlopeAt(a) + depth.SlopeAt(b) + depth.SlopeAt(c)).Normalized;
+        foreach (int node in (ReadOnlySpan<int>)[a, b, c])
+        {
+            Vector2 direction = downhill == Vector2.Zero ? Vector2.UnitX : downhill;
+            _triangles.Add(_corners.Count);
+            _corners.Add(Glaze.Corner(depth.PlaceOf(node), direction * Glaze.Steepness(depth.Values[node])));
         }
     }
 }

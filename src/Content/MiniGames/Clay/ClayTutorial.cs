@@ -7,15 +7,15 @@ namespace Content.MiniGames.Clay;
 /// <summary>A hand pushes real clay into the fish, again and again.</summary>
 internal sealed class ClayTutorial(Lump lump, Transform hand) : Component
 {
-    private const float Zoom = 0.62f;
+    private const float Zoom = 0.58f;
     private const float ReachSeconds = 0.35f;
     private const float PushSeconds = 0.9f;
 
     private static readonly (Vector2 From, Vector2 To)[] Strokes =
     [
-        (new(-620, 0), new(60, 0)),
-        (new(-500, 60), new(90, 60)),
-        (new(-400, -50), new(90, -50)),
+        (new(-690, 0), new(-20, 0)),
+        (new(-450, 130), new(80, 20)),
+        (new(-380, -130), new(80, -20)),
     ];
 
     private bool _isPressed;
@@ -31,15 +31,14 @@ internal sealed class ClayTutorial(Lump lump, Transform hand) : Component
         Entity hand = Hand.Showing().Scaled(1 / Zoom);
         hand.Require<ClipPlayer>().PlaysWhenEnabled = false;
         return Entity("Kneading",
-            Entity("Table", new SpriteWidget(ClayLevel.Studio + "Table") { Depth = -20 }).At(0, 60),
             Entity("Places", new ClayTutorial(lump, hand.Transform),
-                ClayLevel.MatPicture(),
+                ClayLevel.Room(),
                 Kit.Sprite(fish.PictureOf("Mould")),
                 Kit.Sprite(fish.PictureOf("Shadow")),
                 Entity("Clay", new PropWidget(), Entity("Lump", lump, new ClaySkin(fish.Glaze))),
                 Entity("Trim", new SpriteWidget(fish.PictureOf("Trim")) { Alpha = 0 }),
                 hand)
-                .At(-Mat.Area.Center.X * Zoom * 0.94f, 0).Scaled(Zoom * 0.94f).Playing(show.Looped()));
+                .At(-Mat.Area.Center.X * Zoom, -24).Scaled(Zoom).Playing(show.Looped()));
     }
 
     protected override void Begin() => Start();

@@ -11,10 +11,10 @@ internal sealed class Dough
     public const float FingerReach = 70;
 
     // The clay right under the finger is smeared along; the rest of the lump follows less and less.
-    private const float SmearRadius = 105;
-    private const float SmearShare = 0.66f;
-    private const float FollowRadius = 400;
-    private const float FollowShare = 0.2f;
+    private const float SmearRadius = 150;
+    private const float SmearShare = 0.42f;
+    private const float FollowRadius = 440;
+    private const float FollowShare = 0.38f;
 
     private const float LongestStride = 12;
     private const int MostStrides = 12;
@@ -23,10 +23,10 @@ internal sealed class Dough
 
     // Distances between grains, in spacings: at rest, at which they still cling, and the longest in a neck.
     private const float RestGap = 1.075f;
-    private const float ClingGap = 1.7f;
+    private const float ClingGap = 2.1f;
     private const float NeckGap = 1.3f;
     private const float Firmness = 0.4f;
-    private const float Stickiness = 0.035f;
+    private const float Stickiness = 0.014f;
 
     private readonly Rect _mat;
     private readonly Field _mould;
@@ -116,10 +116,21 @@ internal sealed class Dough
     {
         foreach (ref Vector2 grain in _grains.AsSpan())
         {
-            float distanceSquared = Vector2.DistanceSquared(grain, finger);
-            grain += stride * (SmearShare * Field.Hill(distanceSquared, SmearRadius)
-                + FollowShare * Field.Hill(distanceSquared, FollowRadius));
+            Vector2 offset = grain - finger;
+            grain += SmearShare * Smear(offset / SmearRadius, stride)
+                + FollowShare * Field.Hill(offset.LengthSquared(), FollowRadius) * stride;
         }
+    }
+
+    /// <summary>
+    /// A flow that goes with the finger under it and comes back round its sides. It squeezes and thins nothing, so
+    /// the clay closes behind the finger. The offset is in radii of the flow.
+    /// </summary>
+    private static Vector2 Smear(Vector2 offset, Vector2 stride)
+    {
+        float rest = MathF.Max(1 - offset.LengthSquared(), 0);
+        Vector2 eddy = offset.LengthSquared() * stride - Vector2.Dot(offset, stride) * offset;
+        return rest * (rest * stride - 4 * eddy);
     }
 
     private void FindNeighbours()

@@ -16,8 +16,13 @@ internal sealed class Putty(Glaze glaze) : Renderer, ITouchReceiver, ITouchShape
     private const float PullRadius = 110;
     private const float LeastPull = 0.7f;
     private const float PressPixels = 9;
-    private const float Smoothing = 0.3f;
     private const float MatMargin = 20;
+    private const float SlackPixels = 0.3f;
+
+    // The shares of the way to the finger, to a circle and to its own area that it goes in one step.
+    private const float Following = 0.35f;
+    private const float Rounding = 0.15f;
+    private const float Swelling = 0.3f;
 
     /// <summary>The rim's rings of corners: how far inside the outline each lies, and how opaque it is.</summary>
     private static readonly (float Depth, float Alpha)[] Bands = [(-Glaze.ShadowReach, 1), (5, 1), (24, 1), (40, 0)];
@@ -119,7 +124,7 @@ internal sealed class Putty(Glaze glaze) : Renderer, ITouchReceiver, ITouchShape
         }
     }
 
-    /// <summary>The side nearest the finger leads, and the ring evens itself out as it goes.</summary>
+    /// <summary>The side nearest the finger leads, and the ring rounds itself off as it goes.</summary>
     private void Pull(Vector2 stride)
     {
         if (stride == Vector2.Zero)
@@ -128,12 +133,15 @@ internal sealed class Putty(Glaze glaze) : Renderer, ITouchReceiver, ITouchShape
         }
 
         Sound.PlastMove.Play();
-        Vector2 lag = _finger + stride - Middle;
+        Vector2 middle = Middle;
+        Vector2 lag = _finger + stride - middle;
+        float radius = Require<MassMeshNoJoint>().R;
         for (int index = 0; index < _ring.Length; index++)
         {
             float nearness = Field.Hill(Vector2.DistanceSquared(_ring[index], _finger), PullRadius);
-            Vector2 evening = ((Before(index) + After(index)) / 2 - _ring[index]) * Smoothing;
-            Vector2 step = lag * (Smoothing * Scalar.Lerp(LeastPull, 1, nearness)) + evening;
+            (float sine, float cosine) = MathF.SinCos(index * MathF.Tau / _ring.Length);
+            Vector2 rounding = middle + radius * new Vector2(cosine, sine) - _ring[index];
+            Vector2 step = lag * (Following * Scalar.Lerp(LeastPull, 1, nearness)) + rounding * Rounding;
             _bodies[index].Velocity = step / Clock.PhysicsStep;
         }
     }
@@ -141,19 +149,15 @@ internal sealed class Putty(Glaze glaze) : Renderer, ITouchReceiver, ITouchShape
     private void KeepArea()
     {
         float swelling = (_area - Polygon.SignedArea(_ring)) / (MathF.Tau * Require<MassMeshNoJoint>().R);
-        for (int index = 0; index < _ring.Length && MathF.Abs(swelling) > Smoothing; index++)
+        for (int index = 0; index < _ring.Length && MathF.Abs(swelling) > SlackPixels; index++)
         {
-            _bodies[index].Velocity += Outwards(index) * (Smoothing * swelling / Clock.PhysicsStep);
+            _bodies[index].Velocity += Outwards(index) * (Swelling * swelling / Clock.PhysicsStep);
         }
     }
 
-    private Vector2 Before(int index) => _ring[(index + _ring.Length - 1) % _ring.Length];
-
-    private Vector2 After(int index) => _ring[(index + 1) % _ring.Length];
-
     private Vector2 Outwards(int index)
     {
-        Vector2 along = (After(index) - Before(index)).Normalized;
+        Vector2 along = (_ring[(index + 1) % _ring.Length] - _ring[(index + _ring.Length - 1) % _ring.Length]).Normalized;
         return new Vector2(along.Y, -along.X);
     }
 }

@@ -11,6 +11,7 @@ internal sealed class Relief(Rect area, Field mould)
     private const float RimWidth = 36;
 
     private const float Far = 400;
+    private const int EdgeBlurs = 2;
     private const int DomeBlurs = 6;
     private const float FingertipRadius = 40;
 
@@ -19,6 +20,8 @@ internal sealed class Relief(Rect area, Field mould)
 
     private readonly Field _height = new(area);
     private readonly Field _fingertip = new(area);
+    private readonly Stack<int> _flood = [];
+    private readonly bool[] _isOutside = new bool[mould.Values.Length];
 
     /// <summary>How far inside the clay's edge each node is; negative outside.</summary>
     public Field Depth { get; } = new(area);
@@ -43,8 +46,9 @@ internal sealed class Relief(Rect area, Field mould)
     public void Follow(Dough dough, float finish)
     {
         HeapUp(dough);
+        CloseHoles();
         MeasureFromEdge();
-        Depth.Blur(times: 1);
+        Depth.Blur(EdgeBlurs);
         for (int node = 0; node < Depth.Values.Length; node++)
         {
             Dome.Values[node] = Depth.Values[node] = Scalar.Lerp(Depth.Values[node], mould.Values[node], finish);
@@ -83,6 +87,24 @@ internal sealed class Relief(Rect area, Field mould)
             if (dough.IsHeld(grain) == areHeld)
             {
                 _height.Heap(dough.Grains[grain], GrainRadius * dough.Spacing);
+            }
+        }
+    }
+
+    /// <summary>Floods the mat from a corner: what the flood does not reach is clay, however thin the grains lie.</summary>
+    private void CloseHoles()
+    {
+        Array.Clear(_isOutside);
+        _flood.Push(0);
+        while (_flood.TryPop(out int node))
+        {
+            if (node >= 0 && node < _isOutside.Length && !_isOutside[node] && _height.Values[node] <= EdgeHeight)
+            {
+                _isOutside[node] = true;
+                _flood.Push(node - 1);
+                _flood.Push(node + 1);
+                _flood.Push(node - Depth.Columns);
+                _flood.Push(node + Depth.Columns);
             }
         }
     }
@@ -130,7 +152,7 @@ internal sealed class Relief(Rect area, Field mould)
         }
     }
 
-    private bool IsClay(int node) => _height.Values[node] > EdgeHeight;
+    private bool IsClay(int node) => !_isOutside[node];
 
     private bool IsAtEdge(int node)
     {

@@ -1,0 +1,193 @@
+using Content;
+using Content.MiniGames.Clay;
+using Stage.Desktop.Graphics;
+using Stage.Device;
+using Stage.Physics;
+using Stage.Rendering;
+using Stage.Widgets;
+using Tovi.Mossle;
+using Workbench.Play;
+using Workbench.Play.Solvers;
+
+namespace Scripts.Tests.MiniGames;
+
+public sealed class ClayTests
+{
+    private static readonly Vector2 OnTheLump = new(380, 320);
+
+    [Fact]
+    public void Rough_handling_leaves_one_lump_on_the_mat_which_stays_as_it_is_left()
+    {
+        using Game game = Game.InLevel(MiniGame.Plastic, "Fish");
+        Vector2[] before = Grains(game);
+
+        foreach (Vector2 corner in new Vector2[] { new(0, 719), new(0, 0), new(600, 719), new(600, 0), new(0, 360) })
+        {
+            game.Robot.Drag(ClayOf(game).Stuff[0].ScreenPoint(), corner, seconds: 0.15f);
+            game.Robot.Drag(ClayOf(game).Stuff[^1].ScreenPoint(), corner, seconds: 1);
+        }
+
+        game.StepSeconds(0.5f);
+        Vector2[] left = Grains(game);
+        game.StepSeconds(3);
+
+        Assert.NotEqual(before, left);
+        Assert.Equal(left, Grains(game));
+        Assert.All(left, grain => Assert.True(Mat.Area.Contains(grain)));
+        Assert.Equal(left.Length, CountJoined(left, gap: 2 * Forms.Fish.Spacing));
+        Assert.Contains("PlastMove", game.Heard);
+    }
+
+    [Fact]
+    public void The_choice_of_levels_freezes_the_clay_and_ends_its_contacts_while_it_is_open()
+    {
+        using Game game = Game.InLevel(MiniGame.Plastic, "Duck");
+        StuffElement element = ClayOf(game).Stuff[0].Require<StuffElement>();
+        StuffElement[] touching = [.. element.Vertexes];
+        Assert.InRange(touching.Length, 3, 9);
+
+        game.Robot.PutDown(OnTheLump);
+        game.Loader.ShowSelectMinigameWnd();
+        game.StepSeconds(1);
+        Vector2[] frozen = Grains(game);
+        game.Robot.SlideTo(OnTheLump + new Vector2(200, 0), seconds: 0.5f);
+        game.Robot.Lift();
+        Assert.Equal(frozen, Grains(game));
+        Assert.Empty(element.Vertexes);
+
+        game.Robot.Press("CloseLevels");
+        game.StepSeconds(1);
+        Assert.NotEmpty(element.Vertexes);
+        game.Robot.Drag(OnTheLump, OnTheLump + new Vector2(100, 0));
+        Assert.NotEqual(frozen, Grains(game));
+    }
+
+    [Fact]
+    public void A_form_with_details_stays_frozen_and_is_done_only_after_the_last_of_them()
+    {
+        using Game game = Game.InLevel(MiniGame.Plastic, "Cat");
+        var level = (PlasticMinigame)game.Level;
+        PlacableObject[] details = level.AllInChildren<PlacableObject>();
+        Assert.DoesNotContain(level._detailSlots, slot => slot.Sprite.IsEnabled);
+
+        ClaySolver.Shape(game, level);
+        game.Robot.Press("Levels");
+        game.Robot.Press("CloseLevels");
+        Assert.All(level._detailSlots, slot => Assert.True(slot.Sprite.IsEnabled));
+        Assert.DoesNotContain(ClayOf(game).Stuff, element => element.Require<FlatCollider>().IsEnabled);
+
+        Array.ForEach(details[1..], detail => game.Robot.Place(detail));
+        game.StepSeconds(3);
+        Assert.False(level.IsDone);
+
+        game.Robot.Place(details[0]);
+        game.StepUntil(() => level.IsDone, withinSeconds: 2);
+    }
+
+    [Fact]
+    public void The_spare_ball_follows_the_finger_with_its_mesh_and_never_counts()
+    {
+        using Game game = Game.InLevel(MiniGame.Plastic, "Apple");
+        Putty spare = game.Level.GetInChildren<Putty>()!;
+        Entity outline = game.Level.GetInChildren<RequiredShape>()!.Entity;
+        Vector2[] clay = Grains(game);
+
+        game.Robot.Drag(spare.Entity.ScreenPoint(spare.Middle), outline.ScreenPoint(), seconds: 1);
+        game.StepSeconds(4);
+
+        Mesh mesh = spare.Require<MeshView>().Mesh!;
+        Assert.Equal(spare.Require<MassMeshNoJoint>().ElementsAmount, mesh.Vertices.Length);
+        Assert.All(mesh.Vertices, corner => Assert.True(outline.Require<FlatCollider>().Contains(corner.XY)));
+        Assert.Equal(clay, Grains(game));
+        Assert.False(game.Level.IsDone);
+    }
+
+    [Fact]
+    public void Each_press_of_the_camera_saves_a_picture_of_the_clay_and_the_next_form_follows()
+    {
+        using Game game = AtTheResult();
+        MinigameBase level = game.Level;
+
+        game.Robot.Press("Camera");
+        game.Robot.Press("Camera");
+
+        string[] files = Directory.GetFiles(Gallery.Folder);
+        Assert.Equal(2, files.Length);
+        Texture photo = Tovi.TextureUtils.LoadFromFile(files.Min(StringComparer.Ordinal)!);
+        Assert.InRange(photo.GetPixels().Count(pixel => pixel.B > pixel.R + 40), 100_000, 300_000);
+        Assert.Equal("Save print", Entity.FindComponent<Toast>()?.Text);
+        Assert.Empty(Directory.GetFiles(Folders.Temporary));
+        Assert.Null(level.GetInParents<Camera>()!.Target);
+
+        game.StepSeconds(6);
+        Assert.NotSame(level, game.Level);
+        Assert.Null(Entity.FindComponent<Toast>());
+    }
+
+    [Fact]
+    public void A_picture_that_cannot_be_saved_is_logged_and_leaves_no_toast_and_no_file()
+    {
+        using Game game = AtTheResult();
+        File.WriteAllText(Gallery.Folder, "A file is in the folder's way.");
+        game.ExpectError("could not be saved");
+
+        game.Robot.Press("Camera");
+
+        Assert.Single(game.Messages(LogLevel.Error));
+        Assert.Null(Entity.FindComponent<Toast>());
+        Assert.Empty(Directory.GetFiles(Folders.Temporary));
+    }
+
+    [Theory]
+    [InlineData(9, 9, 9, true)]
+    [InlineData(10, 16, 10, true)]
+    [InlineData(10, 16, 9, false)]
+    public void An_outline_waits_three_seconds_and_then_needs_the_nominal_amount(int amount, int made, int inside, bool isDone)
+    {
+        using Game game = Game.OnTheMap();
+        var mass = new Mass { ElementsAmount = amount };
+        var level = new MinigameBase();
+        var square = new OutlineCollider { Points = [new(-50, -50), new(50, -50), new(50, 50), new(-50, 50)] };
+        Build.Entity("Level", level,
+            Build.Entity("Outline", square, new RequiredShape { _masses = [mass] }),
+            Build.Entity("Mass", mass,
+                Build.Entity("Element", new Widget { Size = new(20) }, Build.Entity("Under", new Widget()))))
+            .Spawn();
+        game.Step();
+        Assert.Equal(made, mass.Stuff.Count);
+        Assert.Equal(10, mass.Stuff[1].Transform.Position.Y - mass.Stuff[0].Transform.Position.Y, 0.001f);
+        foreach (Entity element in mass.Stuff.Skip(inside))
+        {
+            element.Transform.Position = new(60, 0, 0);
+        }
+
+        game.StepSeconds(2.9f);
+        Assert.False(level.IsDone);
+        game.StepSeconds(0.2f);
+        Assert.Equal(isDone, level.IsDone);
+    }
+
+    private static Game AtTheResult()
+    {
+        Game game = Game.InLevel(MiniGame.Plastic, "Fish");
+        OffscreenSurface.Attach();
+        game.Robot.Solve();
+        game.Robot.WaitForResult();
+        return game;
+    }
+
+    private static Mass ClayOf(Game game) => game.Level.GetInChildren<Mass>()!;
+
+    private static Vector2[] Grains(Game game) => [.. ClayOf(game).Stuff.Select(element => element.Transform.LocalPosition.XY)];
+
+    private static int CountJoined(Vector2[] grains, float gap)
+    {
+        List<Vector2> joined = [grains[0]];
+        for (int index = 0; index < joined.Count; index++)
+        {
+            joined.AddRange([.. grains.Except(joined).Where(grain => Vector2.Distance(grain, joined[index]) < gap)]);
+        }
+
+        return joined.Count;
+    }
+}
