@@ -169,7 +169,8 @@ internal static class ClayLevel
             Dimming(side: 1),
             Entity("Flash", new ColorWidget(Color.White.WithAlpha(0)) { Size = ClayGame.PhotoSize }, flash),
             FrameSides.Select(side => Sprite(Studio + "Frame" + side)),
-            CurrentHero.Cheering(pixelsPerUnit: 62).At(-232, -268),
+            Prop(Entity("Maker", new CurrentHero(static hero => hero.OnShow(Heroes.Moves.Clap.Looped()))), 60)
+                .At(-226, -268),
             Entity("Button", shutter).At(408, -20).Scaled(1.15f).Playing(Clip.Of().Wave(Dial.Roll, 8, 0.7f).Looped()));
     }
 

@@ -12,7 +12,7 @@ internal sealed class Relief(Rect area, Field mould)
 
     private const float Far = 400;
     private const int EdgeBlurs = 2;
-    private const int DomeBlurs = 6;
+    private const int DomeBlurs = 4;
     private const float FingertipRadius = 40;
 
     /// <summary>The share of the older marks that each new one smooths away.</summary>
