@@ -53,7 +53,8 @@ internal static class Launcher
         device.Browser = new SystemBrowser();
         device.Analytics = new FileAnalytics(Path.Combine(Folders.Data, "analytics.log"));
         device.Reminders = new FileReminders(Path.Combine(Folders.Data, "reminders.txt"));
-        device.GalleryFolder = Path.Combine(options.DataFolder is null ? UsersPictures() : Folders.Data, Catalogue.Title);
+        device.GalleryFolder =
+            Path.Combine(options.DataFolder is null ? UsersPictures() : Folders.Data, Catalogue.Title);
 
         // In real time, no frame waits for a server.
         Transfers.Current.HoldsFrameFor = _ => false;

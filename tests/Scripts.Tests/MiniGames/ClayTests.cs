@@ -142,7 +142,8 @@ public sealed class ClayTests
     [InlineData(9, 9, 9, true)]
     [InlineData(10, 16, 10, true)]
     [InlineData(10, 16, 9, false)]
-    public void An_outline_waits_three_seconds_and_then_needs_the_nominal_amount(int amount, int made, int inside, bool isDone)
+    public void An_outline_waits_three_seconds_and_then_needs_the_nominal_amount(
+        int amount, int made, int inside, bool isDone)
     {
         using Game game = Game.OnTheMap();
         var mass = new Mass { ElementsAmount = amount };
@@ -178,7 +179,8 @@ public sealed class ClayTests
 
     private static Mass ClayOf(Game game) => game.Level.GetInChildren<Mass>()!;
 
-    private static Vector2[] Grains(Game game) => [.. ClayOf(game).Stuff.Select(element => element.Transform.LocalPosition.XY)];
+    private static Vector2[] Grains(Game game) =>
+        [.. ClayOf(game).Stuff.Select(element => element.Transform.LocalPosition.XY)];
 
     private static int CountJoined(Vector2[] grains, float gap)
     {

@@ -14,7 +14,8 @@ internal sealed class ClayGame : Minigame
     /// <summary>A saved picture has this many pixels for each of the interface's.</summary>
     private const float PhotoDetail = 1.5f;
 
-    private static readonly Clip Throwing = Clip.Of().Wave(Dial.Stretch, 0.14f, 2.4f).Wave(Dial.Roll, 3, 2.4f, cycles: 4).Looped();
+    private static readonly Clip Throwing =
+        Clip.Of().Wave(Dial.Stretch, 0.14f, 2.4f).Wave(Dial.Roll, 3, 2.4f, cycles: 4).Looped();
 
     /// <summary>The middle of the screen, which leaves out the buttons on a screen of any shape.</summary>
     public static Vector2 PhotoSize { get; } = new(668, 720);
@@ -25,7 +26,8 @@ internal sealed class ClayGame : Minigame
 
     public override string EntryPicture => Pottery + "Entry";
 
-    public override IEnumerable<Level> Levels => Forms.All.Select(form => new Level(form.Name, () => ClayLevel.Build(form)));
+    public override IEnumerable<Level> Levels =>
+        Forms.All.Select(form => new Level(form.Name, () => ClayLevel.Build(form)));
 
     public override IEnumerable<Entity> Scene()
     {
@@ -40,7 +42,8 @@ internal sealed class ClayGame : Minigame
         Entity("Stall",
             new SortGroup(),
             Entity("Front", new Card(Pottery + "Stall")),
-            Entity("Lump", new Card(Pottery + "Lump"), new ClipPlayer(Throwing) { StartsAnywhere = true }).At(0, 1.5f, -0.02f))
+            Entity("Lump", new Card(Pottery + "Lump"), new ClipPlayer(Throwing) { StartsAnywhere = true })
+                .At(0, 1.5f, -0.02f))
             .Fading(halfWidth: 2.4f))
         .At(0, 0, 1.1f);
 

@@ -64,7 +64,9 @@ internal static class ClayLevel
             Entity("Clay", new PropWidget { Depth = ClayDepth }, Entity("Lump", lump, new ClaySkin(form.Glaze))),
             Entity("Trim", new SpriteWidget(form.PictureOf("Trim")) { Depth = TrimDepth, Alpha = 0 }));
         Entity work = Entity("Work", shaped,
-            Entity("Mould", new Widget(), Entity("Hollow", level._textures[0]), Entity("Shadow", level._textureShadows[0])),
+            Entity("Mould", new Widget(),
+                Entity("Hollow", level._textures[0]),
+                Entity("Shadow", level._textureShadows[0])),
             Entity("Outline", new OutlineCollider { Points = form.Outline }, new RequiredShape { _masses = [mass] }),
             Entity("Mass", mass, Element(form)),
             Entity("Joy", new ClipPlayer(form.Joy.Looped()) { PlaysWhenEnabled = false }, figure),
@@ -83,7 +85,8 @@ internal static class ClayLevel
                 Entity("Places",
                     Room(),
                     Watcher(),
-                    Entity("Mat", new Widget { Size = Mat.Area.Size, Depth = MatDepth }, new TouchArea(), new Kneading(mass, lump))
+                    Entity("Mat", new Widget { Size = Mat.Area.Size, Depth = MatDepth },
+                        new TouchArea(), new Kneading(mass, lump))
                         .At(Mat.Area.Center.WithZ(0)),
                     Entity("Spare", new PropWidget { Depth = ClayDepth + 1 }, form.HasSpare ? SpareBall() : null),
                     work,
@@ -93,7 +96,8 @@ internal static class ClayLevel
     }
 
     /// <summary>Wall, table and mat are one picture, which is placed from the middle of the form.</summary>
-    public static Entity Room() => Entity("Room", new SpriteWidget(Studio + "Room") { Depth = RoomDepth }).At(-FormPlace);
+    public static Entity Room() =>
+        Entity("Room", new SpriteWidget(Studio + "Room") { Depth = RoomDepth }).At(-FormPlace);
 
     /// <summary>The hero stands behind the table and looks on.</summary>
     private static Entity Watcher() => Entity("BehindTable", new Panel { Clips = true, Size = new(300, 240) },
@@ -101,7 +105,9 @@ internal static class ClayLevel
             Entity("Hero", new CurrentHero(static hero => hero.OnShow(hasShadow: false))).Scaled(46)).At(0, -146))
         .At(new Vector3(-30, TableEdge + 120, 0) - FormPlace);
 
-    /// <summary>Its widgets draw nothing, since one skin covers all the elements; they give the size and the depth.</summary>
+    /// <summary>
+    /// Its widgets draw nothing, since one skin covers all the elements; they give the size and the depth.
+    /// </summary>
     private static Entity Element(Form form) => Entity("Element",
         new Widget { Size = new(2 * form.Spacing) },
         new DiscCollider { Radius = 0.6f * form.Spacing, IsTrigger = true },
@@ -139,7 +145,8 @@ internal static class ClayLevel
         level._boxWithDetailsPanel = Entity("Details", slide,
             Entity("Plate", new SpriteWidget(Studio + "Plate") { Depth = SlotDepth }).At(Mat.LumpPlace.WithZ(0)),
             form.Details.Select((detail, id) =>
-                Piece(id, form.PictureOf(detail), light, DetailDepth, DetailRestSide).At(PlaceOnPlate(id, slots.Length))))
+                Piece(id, form.PictureOf(detail), light, DetailDepth, DetailRestSide)
+                    .At(PlaceOnPlate(id, slots.Length))))
             .At(parked);
         level.OnShapeComplete.Add(slide.PlayForward);
         figure.With(Entity("Shadow", level._completeFormShadow), Entity("Slots", slots.AsEnumerable()));
@@ -161,10 +168,7 @@ internal static class ClayLevel
         var window = new MinigameResultWnd();
         var flash = new AlphaTweener { From = 0.9f, To = 0, Duration = 0.5f, IsEnabled = false };
         Entity shutter = RoundButton("Camera", window.SavePhoto).With(new Shutter(flash));
-
-        // Its own confetti waits, so that it does not hide the clay in the picture.
-        window._startEffectDelay = 1.8f;
-        return ResultFrame.Build(window,
+        Entity result = ResultFrame.Build(window,
             Dimming(side: -1),
             Dimming(side: 1),
             Entity("Flash", new ColorWidget(Color.White.WithAlpha(0)) { Size = ClayGame.PhotoSize }, flash),
@@ -172,6 +176,10 @@ internal static class ClayLevel
             Prop(Entity("Maker", new CurrentHero(static hero => hero.OnShow(Heroes.Moves.Clap.Looped()))), 60)
                 .At(-226, -268),
             Entity("Button", shutter).At(408, -20).Scaled(1.15f).Playing(Clip.Of().Wave(Dial.Roll, 8, 0.7f).Looped()));
+
+        // More confetti would hide the clay in the picture.
+        window._effects = null;
+        return result;
     }
 
     private static Entity Dimming(int side) => Entity("Dimming",

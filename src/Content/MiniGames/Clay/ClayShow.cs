@@ -4,7 +4,9 @@ using Tovi.Mossle;
 
 namespace Content.MiniGames.Clay;
 
-/// <summary>Stages a clay level: the hint until the first touch, the clay taking its form, and the form's bow.</summary>
+/// <summary>
+/// Stages a clay level: the hint until the first touch, the clay taking its form, and the form's bow.
+/// </summary>
 internal sealed class ClayShow(Lump lump, Entity hint, ClipPlayer shaped, ClipPlayer finished) : Component
 {
     private const float HintSeconds = 4;

@@ -149,7 +149,9 @@ internal sealed class Dough
         }
     }
 
-    /// <summary>Grows the shortest tree that joins all the grains, and shortens any branch that is about to tear.</summary>
+    /// <summary>
+    /// Grows the shortest tree that joins all the grains, and shortens any branch that is about to tear.
+    /// </summary>
     private void MendNecks(float strength)
     {
         for (int grain = 0; grain < _tree.Length; grain++)

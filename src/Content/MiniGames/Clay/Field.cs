@@ -59,9 +59,10 @@ internal sealed class Field
     {
         Vector2 place = (centre - _origin) / Pitch;
         float reach = radius / Pitch;
+        int firstColumn = Math.Max((int)(place.X - reach), 0);
         for (int row = Math.Max((int)(place.Y - reach), 0); row < MathF.Min(place.Y + reach, Rows); row++)
         {
-            for (int column = Math.Max((int)(place.X - reach), 0); column < MathF.Min(place.X + reach, Columns); column++)
+            for (int column = firstColumn; column < MathF.Min(place.X + reach, Columns); column++)
             {
                 float share = Hill(Vector2.DistanceSquared(place, new(column, row)), reach);
                 Values[row * Columns + column] += height * share;

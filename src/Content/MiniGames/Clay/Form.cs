@@ -4,8 +4,8 @@ using Stage.Rendering;
 namespace Content.MiniGames.Clay;
 
 /// <summary>
-/// Something to make of clay. Its art file has the path "outline" and the pictures Mould, Shadow, Trim (what the finished
-/// form gets by itself) and Tile, all round one origin, and a picture for each detail, drawn where it belongs.
+/// Something to make of clay. Its art file has the path "outline" and the pictures Mould, Shadow, Trim (what the
+/// finished form gets by itself) and Tile, all round one origin, and each detail, drawn where it belongs.
 /// </summary>
 /// <param name="Name">Of the level and its art file.</param>
 /// <param name="Glaze">The colour of its clay.</param>

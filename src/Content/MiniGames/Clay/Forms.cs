@@ -6,7 +6,8 @@ namespace Content.MiniGames.Clay;
 internal static class Forms
 {
     public static Form Fish { get; } = new("Fish", new("Blue"),
-        Clip.Of().Wave(Dial.Roll, 7, 1.2f).Wave(Dial.Y, 14, 1.2f, phase: 0.25f).Wave(Dial.Width, 0.04f, 1.2f, cycles: 2));
+        Clip.Of().Wave(Dial.Roll, 7, 1.2f).Wave(Dial.Y, 14, 1.2f, phase: 0.25f)
+            .Wave(Dial.Width, 0.04f, 1.2f, cycles: 2));
 
     public static IReadOnlyList<Form> All { get; } =
     [

@@ -98,7 +98,8 @@ internal sealed class Putty(Glaze glaze) : Renderer, ITouchReceiver, ITouchShape
         glaze.Paint(painter, _corners, _triangles, Transform);
     }
 
-    private Rect Room => Rect.Around(Mat.Area.Center - Transform.LocalPosition.XY, Mat.Area.Size - new Vector2(2 * MatMargin));
+    private Rect Room =>
+        Rect.Around(Mat.Area.Center - Transform.LocalPosition.XY, Mat.Area.Size - new Vector2(2 * MatMargin));
 
     private void TakeRing(IReadOnlyList<StuffElement> elements)
     {
@@ -157,7 +158,8 @@ internal sealed class Putty(Glaze glaze) : Renderer, ITouchReceiver, ITouchShape
 
     private Vector2 Outwards(int index)
     {
-        Vector2 along = (_ring[(index + 1) % _ring.Length] - _ring[(index + _ring.Length - 1) % _ring.Length]).Normalized;
+        Vector2 along =
+            (_ring[(index + 1) % _ring.Length] - _ring[(index + _ring.Length - 1) % _ring.Length]).Normalized;
         return new Vector2(along.Y, -along.X);
     }
 }

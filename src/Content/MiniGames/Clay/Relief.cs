@@ -1,6 +1,8 @@
 namespace Content.MiniGames.Clay;
 
-/// <summary>The one smooth surface that a <see cref="Dough"/>'s grains make, with the marks of the finger in it.</summary>
+/// <summary>
+/// The one smooth surface that a <see cref="Dough"/>'s grains make, with the marks of the finger in it.
+/// </summary>
 internal sealed class Relief(Rect area, Field mould)
 {
     // A grain is a hill this many spacings in radius, and there is clay where the hills add up to the edge's height.
@@ -58,7 +60,9 @@ internal sealed class Relief(Rect area, Field mould)
         Dome.Blur(DomeBlurs);
     }
 
-    /// <summary>The distance to the edge, from the least of the distances beside a node and above or below it.</summary>
+    /// <summary>
+    /// The distance to the edge, from the least of the distances beside a node and above or below it.
+    /// </summary>
     private static float Onward(float beside, float above)
     {
         float difference = beside - above;
@@ -91,7 +95,9 @@ internal sealed class Relief(Rect area, Field mould)
         }
     }
 
-    /// <summary>Floods the mat from a corner: what the flood does not reach is clay, however thin the grains lie.</summary>
+    /// <summary>
+    /// Floods the mat from a corner: what the flood does not reach is clay, however thin the grains lie.
+    /// </summary>
     private void CloseHoles()
     {
         Array.Clear(_isOutside);
@@ -109,7 +115,9 @@ internal sealed class Relief(Rect area, Field mould)
         }
     }
 
-    /// <summary>Nodes next to the edge get their distance from the slope, and sweeps hand it on to the others.</summary>
+    /// <summary>
+    /// Nodes next to the edge get their distance from the slope, and sweeps hand it on to the others.
+    /// </summary>
     private void MeasureFromEdge()
     {
         float[] depth = Depth.Values;

@@ -2,7 +2,9 @@ using Stage.Widgets;
 
 namespace Tovi.Mossle;
 
-/// <summary>A lump of clay. On its first frame it copies its first child into a square of overlapping elements.</summary>
+/// <summary>
+/// A lump of clay. On its first frame it copies its first child into a square of overlapping elements.
+/// </summary>
 public sealed class Mass : Component
 {
     public const int ElementLayer = 10;
@@ -12,7 +14,9 @@ public sealed class Mass : Component
     private Entity _element = null!;
     private Vector2 _stuffElementSize;
 
-    /// <summary>How many must lie in the outline. The lump has the next square number; the rest may stick out.</summary>
+    /// <summary>
+    /// How many must lie in the outline. The lump has the next square number; the rest may stick out.
+    /// </summary>
     public int ElementsAmount { get; set; }
 
     public IReadOnlyList<Entity> Stuff => _stuff;

@@ -24,7 +24,9 @@ public sealed class MassMeshNoJoint : Component
     /// <summary>Anticlockwise round the ring.</summary>
     public IReadOnlyList<StuffElement> Stuff => _stuff;
 
-    /// <summary>Fits the mesh to the outline that runs through an element and its <see cref="StuffElement.Vertexes"/>.</summary>
+    /// <summary>
+    /// Fits the mesh to the outline that runs through an element and its <see cref="StuffElement.Vertexes"/>.
+    /// </summary>
     public void GenerateMesh(StuffElement firstElement)
     {
         int count = 1 + firstElement.Vertexes.Count;

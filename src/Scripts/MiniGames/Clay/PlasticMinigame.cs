@@ -4,7 +4,9 @@ using Tovi.Audio;
 
 namespace Tovi.Mossle;
 
-/// <summary>A level in which clay is worked into an outline and then, if it has slots for them, given its details.</summary>
+/// <summary>
+/// A level in which clay is worked into an outline and then, if it has slots for them, given its details.
+/// </summary>
 public sealed class PlasticMinigame : MinigameBase
 {
     /// <summary>The pictures of the forms, and their shadows in the same order.</summary>
@@ -32,7 +34,9 @@ public sealed class PlasticMinigame : MinigameBase
     /// <summary>The clay has filled its outline, though details may still be missing.</summary>
     public bool IsShaped => _isDone || IsDone;
 
-    /// <summary>Begins the details stage, once. It is not the framework's completion, which follows the last detail.</summary>
+    /// <summary>
+    /// Begins the details stage, once. It is not the framework's completion, which follows the last detail.
+    /// </summary>
     public new void Done()
     {
         if (_isDone)
@@ -90,7 +94,9 @@ public sealed class PlasticMinigame : MinigameBase
         _levelLoader?.SelectShapeWnd?.Closing -= SelectShapeWndClosing;
     }
 
-    /// <summary>In a random order, the front one at depth 0, with all the shadows above them in the same order.</summary>
+    /// <summary>
+    /// In a random order, the front one at depth 0, with all the shadows above them in the same order.
+    /// </summary>
     private void StackForms()
     {
         List<int> depths = [.. Enumerable.Range(0, TexturesCount).Select(index => -index)];

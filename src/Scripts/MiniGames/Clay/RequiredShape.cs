@@ -2,7 +2,9 @@ using Stage.Physics;
 
 namespace Tovi.Mossle;
 
-/// <summary>The outline that the clay must fill. Its entity carries a <see cref="FlatCollider"/> of that shape.</summary>
+/// <summary>
+/// The outline that the clay must fill. Its entity carries a <see cref="FlatCollider"/> of that shape.
+/// </summary>
 public sealed class RequiredShape : Component
 {
     public const int OutlineLayer = 11;

@@ -1,6 +1,8 @@
 namespace Stage.Physics;
 
-/// <summary>A shape in its entity's XY plane. It follows the transform at once, and counts only while enabled.</summary>
+/// <summary>
+/// A shape in its entity's XY plane. It follows the transform at once, and counts only while enabled.
+/// </summary>
 public abstract class FlatCollider : Component
 {
     /// <summary>Whether a point of the world's XY plane lies in an enabled collider on one of those layers.</summary>

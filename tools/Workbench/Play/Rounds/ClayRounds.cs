@@ -19,7 +19,11 @@ internal sealed class ClayRounds : IRoundSet
     public IEnumerable<Round> Rounds =>
         from level in Minigames.Of(MiniGame.Plastic).Levels
         from way in Ways
-        select new Round(nameof(MiniGame.Plastic), $"{level.Name} {way.Name}", () => Game.InLevel(MiniGame.Plastic, level.Name), way.Play);
+        select new Round(
+            nameof(MiniGame.Plastic),
+            $"{level.Name} {way.Name}",
+            () => Game.InLevel(MiniGame.Plastic, level.Name),
+            way.Play);
 
     /// <summary>Slow, short strokes from anywhere on the loose clay, only roughly towards the form.</summary>
     private static void Flail(Game game)
@@ -39,7 +43,8 @@ internal sealed class ClayRounds : IRoundSet
             Entity[] loose = [.. level.GetInChildren<Mass>()!.Stuff.Where(element => !RequiredShape.Holds(element))];
             Vector2 from = loose[Dice.Range(0, loose.Length)].ScreenPoint();
             Quaternion slip = Quaternion.Euler(0, 0, Dice.Range(-WorstAimDegrees, WorstAimDegrees));
-            game.Robot.Drag(from, from + Vector2.Transform((form - from).Normalized * StrokePixels, slip), seconds: 0.9f);
+            Vector2 push = Vector2.Transform((form - from).Normalized * StrokePixels, slip);
+            game.Robot.Drag(from, from + push, seconds: 0.9f);
             game.StepSeconds(0.55f);
         }
 
