@@ -21,6 +21,7 @@ public static class Minigames
 
         // Hidden objects.
         new HiddenObjects.HiddenAtHome(),
+        new HiddenObjects.HiddenInTheWood(),
 
         // Clay.
         new Clay.ClayGame(),

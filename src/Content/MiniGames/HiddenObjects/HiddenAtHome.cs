@@ -3,7 +3,6 @@ using Content.Map;
 using Stage.Animation;
 using Stage.Rendering;
 using Tovi.Mossle;
-using static Content.Interface.Kit;
 
 namespace Content.MiniGames.HiddenObjects;
 
@@ -55,6 +54,4 @@ internal sealed class HiddenAtHome : HiddenGame
             Magnifier().At(1.8f, 0, -0.06f).Turned(z: -14).Scaled(1.2f))
             .Fading(halfWidth: 2.2f))
         .At(0, 0, 1.1f);
-
-    private static Entity Moving(string picture, Clip clip) => Sprite("Hidden/" + picture).Playing(clip.Looped());
 }

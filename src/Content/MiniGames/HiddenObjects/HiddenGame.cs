@@ -59,6 +59,9 @@ internal abstract class HiddenGame : Minigame
                 .At(rack.X + HideoutLevel.SlotX((index + 1) % Shown, Shown), rack.Y).Scaled(0.9f);
     }
 
+    /// <summary>A small part of a hideout that moves all day.</summary>
+    protected static Entity Moving(string picture, Clip clip) => Sprite("Hidden/" + picture).Playing(clip.Looped());
+
     /// <summary>A card of a landmark that moves all day.</summary>
     protected static Entity Restless(string picture, Clip clip) =>
         Entity(Path.GetFileName(picture), new Card(picture), new ClipPlayer(clip.Looped()) { StartsAnywhere = true });

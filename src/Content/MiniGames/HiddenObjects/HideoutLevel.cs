@@ -3,6 +3,7 @@ using Stage.Animation;
 using Stage.Rendering;
 using Stage.Widgets;
 using Tovi.Mossle;
+using Tovi.UI;
 using static Content.Interface.Kit;
 using static Content.MiniGames.Pieces.DragAndDrop;
 
@@ -13,6 +14,9 @@ internal static class HideoutLevel
 {
     public const string SharedParts = "Hidden/Parts/";
 
+    /// <summary>From the last find to the result.</summary>
+    public const float ResultSeconds = 1.8f;
+
     /// <summary>Things lie within this width. On a narrower screen the picture shrinks, and shows more floor.</summary>
     private const float SearchedWidth = 1100;
 
@@ -20,7 +24,6 @@ internal static class HideoutLevel
     private const float SlotPitch = 120;
     private const float SlotSide = 102;
     private const float CheerSeconds = 0.4f;
-    private const float ResultSeconds = 1.8f;
 
     private const int ThingDepth = 2;
     private const int FrontDepth = 3;
@@ -29,13 +32,15 @@ internal static class HideoutLevel
     {
         var joy = new ClipPlayer(Rejoicing()) { PlaysWhenEnabled = false };
         var level = new Constructor { _victorySoundDelay = CheerSeconds, _showResultScreenDelay = ResultSeconds };
-        level._onDoneAction.Add(joy.Play);
         Entity light = Highlight();
         Entity host = hideout.Host();
+        Hosts.Reactions reactions = host.Require<Hosts.Reactions>();
         int count = hideout.Things.Length;
+        level._onDoneAction.Add(joy.Play);
+        level._onDoneAction.Add(reactions.Celebrate);
 
         return Entity(hideout.Name,
-            level.Celebrating(kind, HiddenResult.Build()),
+            level.Celebrating(kind, HiddenResult.Build(host)),
             new ConstructorTutorial { _highlightObjectDelay = 1.5f, _highlightSlotDelay = 1.5f, _returnDelay = 1.5f },
             new SearchHint(),
             Entity("Picture", new ScreenFitter(SearchedWidth, WidgetRoot.DesignHeight),
@@ -55,7 +60,7 @@ internal static class HideoutLevel
             Entity slot = Slot(id, hideout.PictureOf(thing.Name), light, size: new(SlotSide)).AsSilhouette();
             var sparkle = new Sparkle();
             BindingList onFound = slot.Require<PlaceHolder>().events;
-            onFound.Add(host.Require<Hosts.Reactions>().Applaud);
+            onFound.Add(reactions.Applaud);
             onFound.Add(sparkle.Burst);
             return slot.With(sparkle).At(SlotX(id, count), RackY);
         }
@@ -74,14 +79,14 @@ internal static class HideoutLevel
 
     public static float SlotX(int index, int count) => (index - (count - 1) / 2f) * SlotPitch;
 
-    /// <summary>The whole row hops, again and again.</summary>
+    /// <summary>The whole row hops for joy.</summary>
     private static Clip Rejoicing() => Clip.Wait(CheerSeconds).Then(Clip.Of().Arc(Dial.Y, 12, 1.2f, times: 3));
 
     /// <summary>Throws stars from a slot that has just been filled.</summary>
     private sealed class Sparkle : Component
     {
         public void Burst() =>
-            Entity("Sparkle", InFront(Prop(Entity("Stars", Celebration.Stars()), pixelsPerUnit: 70)))
+            Entity("Sparkle", new DestroyWitDelay { _delay = 2 }, InFront(Prop(Entity("Stars", Celebration.Stars()))))
                 .OnLayer(Entity.Layer).Transform.SetParent(Transform, keepWorld: false);
     }
 }

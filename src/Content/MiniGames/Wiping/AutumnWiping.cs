@@ -1,3 +1,4 @@
+using Content.Interface;
 using Tovi.Mossle;
 using static Content.Interface.Kit;
 
@@ -26,6 +27,6 @@ internal sealed class AutumnWiping() : WipingGame("Autumn")
         Sprite(Scenery + "Pumpkins").At(535, -300),
         Growing(Scenery + "Fern").At(-545, -290).Scaled(1.1f),
         Sprite(Scenery + "Rowan").At(745, -200),
-        Falling(Bits(), perSecond: 1.5f, size: new(0.3f, 0.45f)),
+        Weather.Falling(Bits(), perSecond: 1.5f, size: new(0.3f, 0.45f)),
     ];
 }

@@ -1,3 +1,4 @@
+using Content.Interface;
 using Tovi.Mossle;
 using static Content.Interface.Kit;
 
@@ -26,6 +27,6 @@ internal sealed class SnowWiping() : WipingGame("Snow")
         Sprite(Scenery + "Fence").At(-560, -310).Scaled(0.85f),
         Sprite(Scenery + "Bush").At(560, -320).Scaled(0.85f),
         Growing(Scenery + "YoungFir").At(750, -260).Scaled(0.8f),
-        Falling([Scenery + "Flake"], perSecond: 5, size: new(0.4f, 0.8f)),
+        Weather.Falling([Scenery + "Flake"], perSecond: 5, size: new(0.4f, 0.8f)),
     ];
 }

@@ -88,22 +88,6 @@ internal abstract class WipingGame(string place) : Minigame
     protected static Entity Growing(string picture) =>
         Sprite(picture).With(new ClipPlayer(Swaying) { StartsAnywhere = true });
 
-    /// <summary>Things that drift down over the whole width of the screen.</summary>
-    protected static Entity Falling(string[] pictures, float perSecond, Spread size) => Prop(Entity("Weather",
-        new ParticleEmitter
-        {
-            Pictures = pictures,
-            Loops = true,
-            Rate = perSecond,
-            Area = new Vector3(16, 0, 0),
-            Direction = -Vector3.Up,
-            Speed = new Spread(0.7f, 1.2f),
-            Life = new Spread(4, 7),
-            Size = size,
-            Spin = new Spread(-60, 60),
-            Sway = 0.3f,
-        })).At(0, 390);
-
     /// <summary>What stands and moves round the cover.</summary>
     protected abstract IEnumerable<Entity> Surroundings();
 
