@@ -15,7 +15,7 @@ internal sealed class HiddenAtHome : HiddenGame
     [
         new("Bedroom",
             [
-                new("Teddy", -490, -56), new("Duck", 428, -168), new("Banana", -268, 108),
+                new("Teddy", -480, -56), new("Duck", 428, -168), new("Banana", -268, 108),
                 new("Boat", 352, 103), new("Ball", -116, -186), new("Sock", 18, 118),
             ],
             () => Hosts.Of(Hero.Borri).At(110, -278),
