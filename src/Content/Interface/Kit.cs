@@ -3,6 +3,7 @@ using Stage.Rendering;
 using Stage.Widgets;
 using Tovi.Audio;
 using Tovi.Statistics;
+using Tovi.UI;
 using WidgetUi;
 
 namespace Content.Interface;
@@ -95,13 +96,15 @@ public static class Kit
     /// <summary>Holds a button above a top corner of the screen, until the tweener drops it in.</summary>
     public static Entity InTopCorner(Entity button, bool isLeft, out PositionTweener slide)
     {
-        var parked = new Vector3(0, 2 * CornerInset, 0);
-        slide = new PositionTweener { From = parked, Ease = Ease.Overshoot, Duration = 0.35f, IsEnabled = false };
+        slide = new PositionTweener { Ease = Ease.Overshoot, Duration = 0.35f, IsEnabled = false };
+        var square = new Vector2(2 * CornerInset);
         Anchors corner = Anchors.Pin(isLeft ? 0 : 1, 1, isLeft ? CornerInset : -CornerInset, -CornerInset);
         corner.ToScreen = true;
+        var aboveTheEdge = new Anchors(new(0, 0), new(1, 0), new(1, 0), new(1, square.Y));
         return Entity("Corner",
             new Panel { Depth = PanelDepths.Buttons },
-            Entity("Holder", new Widget { Anchors = corner }, button.With(slide).At(parked)));
+            Entity("Holder", new Widget { Size = square, Anchors = corner },
+                Entity("Drawer", new Widget { Size = square, Anchors = aboveTheEdge }, new AutoSetTweenPosition(), slide, button)));
     }
 
     /// <summary>A modal window that pops up over a veil. Its parts are placed round the middle of the screen.</summary>

@@ -1,6 +1,12 @@
+using Content.Interface;
+using Content.Map;
+using Content.MiniGames;
 using Stage.Widgets;
+using Tovi.Mossle;
 using Tovi.UI;
+using WidgetUi;
 using Workbench.Play;
+using static Content.Build;
 
 namespace Workbench.Shots;
 
@@ -12,6 +18,8 @@ internal sealed class WindowShots : IShotSet
         new("window-start", FirstRun),
         new("window-settings-en", shoot => Settings(shoot, "English")),
         new("window-settings-ru", shoot => Settings(shoot, "Russian")),
+        new("window-entry", Questions),
+        new("widgets-own", OwnWidgets),
         new("widgets-gate-en", shoot => Gate(shoot, "English")),
         new("widgets-gate-ru", shoot => Gate(shoot, "Russian")),
     ];
@@ -30,6 +38,47 @@ internal sealed class WindowShots : IShotSet
         shoot.Snap("-home");
         game.Robot.Tap(Screen.Size / 2);
         shoot.Strip(count: 6, framesApart: 30, "-leaving");
+    }
+
+    private static void Questions(Shoot shoot)
+    {
+        foreach (HeroTypes resident in Enum.GetValues<HeroTypes>())
+        {
+            using Game game = Game.OnTheMap(resident == HeroTypes.Borri ? HeroTypes.Vud : HeroTypes.Borri);
+            game.Robot.WalkToQuestion(Homes.MatOf(resident).OnGround);
+            game.StepSeconds(0.9f);
+            shoot.SnapEveryShape($"-{resident}");
+            if (resident == HeroTypes.Vud)
+            {
+                game.Robot.Press("Close");
+                game.Robot.WalkToQuestion(Sites.EraserAutumn.Position + Entrance.Doorstep);
+                game.Robot.Press("Play");
+                shoot.Strip(count: 6, framesApart: 7, "-curtain");
+            }
+        }
+    }
+
+    private static void OwnWidgets(Shoot shoot)
+    {
+        using Game game = Game.OnTheMap();
+        string[] pictures = ["Ball", "Box", "Can", "Camera", "Frog"];
+        Entity pages = Entity("Pages", new GridLayout(220, 200), new PagingCentreOnChild().As(out PagingCentreOnChild paging),
+            pictures.Select(picture => Entity(picture, new SpriteWidget("Toys/Things/" + picture) { Pivot = new(0.5f) })));
+        Entity music = Controls.Switch("Music");
+        music.Require<Toggle>().Value = true;
+        game.Ui._uiRoot.AddChild(Entity("Sampler", new Panel { Depth = PanelDepths.Window },
+            Kit.Veil("Veil"),
+            Kit.Frame(880, 620),
+            music.At(-310, 170),
+            Controls.Switch("Sound").At(-140, 170),
+            Controls.SlideSwitch(isOn: true).At(90, 210),
+            Controls.Countdown(seconds: 3).At(90, 120),
+            Controls.FlipBook("Toys/Chicken", prefix: "St", framesPerSecond: 8).At(320, 90).Scaled(0.75f),
+            Controls.SwipeArea(paging, new Vector2(800, 300)).At(0, -110),
+            Entity("View", new ScrollView { Size = new(780, 200) }, pages).At(0, -80),
+            Controls.PageDots(pages.Transform, fewestPages: 2).At(0, -220)));
+        game.StepSeconds(1);
+        shoot.Snap();
     }
 
     private static void Settings(Shoot shoot, string language)

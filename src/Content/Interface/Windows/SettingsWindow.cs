@@ -31,11 +31,11 @@ internal static class SettingsWindow
 
     private static Entity Switch(string name, string textKey, Action changed, out Toggle toggle)
     {
-        Entity off = Sprite(Buttons + name + "Off");
-        Entity on = Sprite(Buttons + name + "On");
-        toggle = new Toggle { ActiveSprite = on.Require<Widget>(), Changed = { changed } };
+        Entity button = Controls.Switch(name);
+        toggle = button.Require<Toggle>();
+        toggle.Changed.Add(changed);
         return Entity(name + "Switch",
-            Entity(name, new Widget { Size = new(160, 160) }, off, on).Clickable(toggle),
+            button,
             Text(textKey, 28, new(170, 40)).At(0, -102));
     }
 }

@@ -39,7 +39,8 @@ public static class SceneFrame
         var parked = new Vector3(0, 1000, 0);
         var fade = new AlphaTweener { From = 0, To = 0.45f, IsEnabled = false };
         var drop = new PositionTweener { From = parked, Ease = Ease.Out, Duration = 0.4f, IsEnabled = false };
-        choice._uiGrid = new GridLayout(TilePitch, TilePitch);
+        var paging = new PagingCentreOnChild();
+        Entity tiles = Entity("Tiles", choice._uiGrid = new GridLayout(TilePitch, TilePitch), paging);
         choice._scrollViewItem = Tile();
         choice._uiTweenFaderAlpha = fade;
         choice._uiTweenPanelPosition = drop;
@@ -50,10 +51,10 @@ public static class SceneFrame
             choice,
             Entity("Dimming", new ColorWidget(Palette.Ink.WithAlpha(0)) { Anchors = Anchors.FillScreen() }, fade),
             Entity("Board", drop,
-                Entity("Shield", new Widget { Size = new(4000, 1000) }, new TouchArea()),
+                Controls.SwipeArea(paging, new Vector2(4000, 1000)),
                 Frame(Board.X, Board.Y),
-                Entity("View", new ScrollView { Size = new(Board.X - 50, 300) },
-                    Entity("Tiles", choice._uiGrid, new PagingCentreOnChild())).At(0, 4),
+                Entity("View", new ScrollView { Size = new(Board.X - 50, 300) }, tiles).At(0, 14),
+                Controls.PageDots(choice._uiGrid.Transform, fewestPages: 4).At(0, -138),
                 InFront(CloseButton(Board, choice.Close).Named("CloseLevels")))
                 .At(parked));
     }
