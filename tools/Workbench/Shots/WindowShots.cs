@@ -73,7 +73,7 @@ internal sealed class WindowShots : IShotSet
             Controls.Switch("Sound").At(-140, 170),
             Controls.SlideSwitch(isOn: true).At(90, 210),
             Controls.Countdown(seconds: 3).At(90, 120),
-            Controls.FlipBook("Toys/Chicken", prefix: "St", framesPerSecond: 8).At(320, 90).Scaled(0.75f),
+            Entity("Hen", Controls.FlipBook("Toys/Chicken", prefix: "St", framesPerSecond: 8)).At(320, 160).Scaled(0.4f),
             Controls.SwipeArea(paging, new Vector2(800, 300)).At(0, -110),
             Entity("View", new ScrollView { Size = new(780, 200) }, pages).At(0, -80),
             Controls.PageDots(pages.Transform, fewestPages: 2).At(0, -220)));
