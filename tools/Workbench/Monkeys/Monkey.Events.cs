@@ -12,7 +12,7 @@ public sealed partial class Monkey
     private const int LongestAbsenceSeconds = 3600;
 
     private static readonly (int Width, int Height)[] Shapes =
-        [(1280, 720), (960, 720), (1680, 720), (1920, 1080), (2560, 1600), (640, 480), (800, 800)];
+        [(1280, 720), (960, 720), (1680, 720), (1920, 1080), (2560, 1600), (640, 480), (1280, 1024)];
 
     private InputFeed Input => game.World.Input;
 

@@ -9,11 +9,12 @@ namespace Workbench.Monkeys;
 public sealed partial class Monkey(Game game, int seed)
 {
     private const int LongestBoutEvents = 400;
-    private const int TrailLines = 60;
+    private const int TrailLines = 100;
 
     private readonly Random _chance = new(seed);
     private readonly Queue<string> _trail = new();
     private int _errandFramesLeft;
+    private bool _isRecovering;
 
     public int EventsPlayed { get; private set; }
 
@@ -33,8 +34,7 @@ public sealed partial class Monkey(Game game, int seed)
             while (EventsPlayed < events)
             {
                 PlayBout(Math.Min(_chance.Next(1, LongestBoutEvents), events - EventsPlayed));
-                Note($"the robot takes over in {game.Whereabouts()}");
-                game.Robot.GetBackAndWalk();
+                Recover();
                 if (EventsPlayed < events)
                 {
                     RunErrand();
@@ -64,6 +64,15 @@ public sealed partial class Monkey(Game game, int seed)
         LiftEveryFinger();
     }
 
+    /// <summary>A game that is stuck goes on logging, which must not push the cause out of the trail.</summary>
+    private void Recover()
+    {
+        Note($"the robot takes over in {game.Whereabouts()}");
+        _isRecovering = true;
+        game.Robot.GetBackAndWalk();
+        _isRecovering = false;
+    }
+
     /// <summary>Mostly a flurry, in which several events may share a frame; now and then a look at what happens.</summary>
     private int Pause() => _chance.Next(100) switch
     {
@@ -90,7 +99,11 @@ public sealed partial class Monkey(Game game, int seed)
 
     private void ReadLog()
     {
-        game.Logs.ForEach(entry => Note($"  log: {entry.Message}"));
+        if (!_isRecovering)
+        {
+            game.Logs.ForEach(entry => Note($"  log: {entry.Message}"));
+        }
+
         Exception? exception = game.TakeExceptions().FirstOrDefault();
         string? error = game.UnexpectedErrors().FirstOrDefault();
         game.Logs.Clear();
