@@ -1,6 +1,7 @@
 using Content.Map.Gags;
 using Tovi.Mossle;
 using Workbench.Play;
+using Workbench.Play.Solvers;
 
 namespace Journeys.Toddlers;
 
@@ -31,5 +32,29 @@ public sealed class MishapTests
 
         Assert.True(AnimationEvent.IsAnimationEventStarted);
         game.Robot.WaitForControl();
+    }
+
+    [Fact]
+    public void A_hunt_can_be_changed_in_the_very_frame_in_which_an_animal_hides()
+    {
+        int hidesAt;
+        using (var rehearsal = Game.InLevel(MiniGame.PhotoHunting, "Wood"))
+        {
+            MoleObject animal = CatchSolver.NextOut(rehearsal);
+            rehearsal.StepUntil(() => !animal.IsVisible);
+            hidesAt = Clock.Frame;
+        }
+
+        using var game = Game.InLevel(MiniGame.PhotoHunting, "Wood");
+        Frames.Run(ChangeLevel());
+        game.StepUntil(() => Clock.Frame > hidesAt);
+
+        Assert.Empty(game.TakeExceptions());
+
+        IEnumerator ChangeLevel()
+        {
+            yield return Wait.Until(() => Clock.Frame == hidesAt);
+            game.Loader.Repeat();
+        }
     }
 }

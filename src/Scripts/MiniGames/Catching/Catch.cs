@@ -152,7 +152,8 @@ public sealed class Catch : SceneObject
 
     private void MoleObjectDisappeared(MoleObject mole)
     {
-        if (_exchangeDisappearedMoles)
+        // In the frame of a change of levels the old level's objects are still heard, and ours are not created yet.
+        if (_exchangeDisappearedMoles && _moleObjects.Contains(mole))
         {
             ExchangeInactiveMoles();
         }
