@@ -52,6 +52,19 @@ public sealed class ArtTests
     }
 
     [Fact]
+    public void A_game_that_is_no_longer_drawn_does_not_wait_for_art()
+    {
+        using var easel = new Easel();
+        Put(Square(Red), 0, 0, 0);
+        easel.Game.Step();
+        easel.Compositor.Show();
+
+        easel.Game.StepSeconds(1);
+
+        Assert.True(Art.IsReady);
+    }
+
+    [Fact]
     public void Art_is_painted_only_once_shown_then_for_its_size_and_let_go_with_its_scene()
     {
         using var easel = new Easel();

@@ -23,7 +23,8 @@ public sealed class Compositor
     /// <summary>How many pixels of rasterised art the device holds.</summary>
     public long ArtPixels => _studio?.Rasters.PixelsHeld ?? 0;
 
-    internal bool IsArtReady => _studio is null || !(_studio.Rasters.IsBusy || (_mustPrepare && IsBeingWatched));
+    /// <summary>Only drawing collects finished art, so waiting for it after a single capture would never end.</summary>
+    internal bool IsArtReady => _studio is null || !IsBeingWatched || !(_studio.Rasters.IsBusy || _mustPrepare);
 
     /// <summary>Whether frames are being shown, rather than captured now and then.</summary>
     private bool IsBeingWatched => Clock.Frame - LastShownFrame <= World.FramesPerSecond / 4;
