@@ -85,7 +85,7 @@ public sealed partial class UIController : SceneObject
     public void ShowBackButton()
     {
         _backButton.Finished.Clear();
-        _backButton.Entity.IsActive = true;
+        ActivedBackButton(true);
         _backButton.PlayForward();
     }
 
