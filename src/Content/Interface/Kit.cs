@@ -93,18 +93,24 @@ public static class Kit
         new ColorWidget(Palette.Ink.WithAlpha(0.45f)) { Anchors = Anchors.FillScreen() },
         new TouchArea());
 
-    /// <summary>Holds a button above a top corner of the screen, until the tweener drops it in.</summary>
+    /// <summary>Keeps a button in a drawer above a top corner of the screen, until the tweener drops it in.</summary>
     public static Entity InTopCorner(Entity button, bool isLeft, out PositionTweener slide)
     {
-        slide = new PositionTweener { Ease = Ease.Overshoot, Duration = 0.35f, IsEnabled = false };
-        var square = new Vector2(2 * CornerInset);
-        Anchors corner = Anchors.Pin(isLeft ? 0 : 1, 1, isLeft ? CornerInset : -CornerInset, -CornerInset);
-        corner.ToScreen = true;
-        var aboveTheEdge = new Anchors(new(0, 0), new(1, 0), new(1, 0), new(1, square.Y));
-        return Entity("Corner",
-            new Panel { Depth = PanelDepths.Buttons },
-            Entity("Holder", new Widget { Size = square, Anchors = corner },
-                Entity("Drawer", new Widget { Size = square, Anchors = aboveTheEdge }, new AutoSetTweenPosition(), slide, button)));
+        slide = CornerSlide();
+        var aboveTheEdge = new Anchors(new(0, 0), new(1, 0), new(1, 0), new(1, CornerSquare.Y));
+        var drawer = new Widget { Size = CornerSquare, Anchors = aboveTheEdge };
+        return TopCorner(Entity("Drawer", drawer, new AutoSetTweenPosition(), slide, button), isLeft);
+    }
+
+    /// <summary>
+    /// Keeps a button above the top left corner with the tweener on the button itself, so that switching the
+    /// tweener's entity on or off does the same for the whole button.
+    /// </summary>
+    public static Entity BareInTopCorner(Entity button, out PositionTweener slide)
+    {
+        slide = CornerSlide();
+        slide.From = new Vector3(0, CornerSquare.Y, 0);
+        return TopCorner(button.With(slide).At(slide.From), isLeft: true);
     }
 
     /// <summary>A modal window that pops up over a veil. Its parts are placed round the middle of the screen.</summary>
@@ -120,4 +126,17 @@ public static class Kit
     /// <summary>The close button, on the top right corner of a frame of that size.</summary>
     public static Entity CloseButton(Vector2 frame, Action close) =>
         RoundButton("Close", close).At(frame.X / 2 - 24, frame.Y / 2 - 24);
+
+    private static Vector2 CornerSquare => new(2 * CornerInset);
+
+    private static PositionTweener CornerSlide() => new() { Ease = Ease.Overshoot, Duration = 0.35f, IsEnabled = false };
+
+    private static Entity TopCorner(Entity held, bool isLeft)
+    {
+        Anchors corner = Anchors.Pin(isLeft ? 0 : 1, 1, isLeft ? CornerInset : -CornerInset, -CornerInset);
+        corner.ToScreen = true;
+        return Entity("Corner",
+            new Panel { Depth = PanelDepths.Buttons },
+            Entity("Holder", new Widget { Size = CornerSquare, Anchors = corner }, held));
+    }
 }

@@ -55,9 +55,8 @@ public static class StartScene
         ui._uiRoot = Entity("Root",
             new WidgetRoot(),
             new WidgetCamera { Order = 20 },
-            InTopCorner(back, isLeft: true, out PositionTweener backSlide)).OnLayer(Layers.Interface);
+            BareInTopCorner(back.Inactive(), out PositionTweener backSlide)).OnLayer(Layers.Interface);
         ui._backButton = backSlide;
-        backSlide.Entity.IsActive = false;
 
         return Entity("UIController",
             ui,
