@@ -32,6 +32,7 @@ public static class Catalogue
     public static void Start(Edition edition)
     {
         Register();
+        GameSettings.Current.Account.ActivateAnalytics();
         SceneLoader.Load(edition.FirstScene);
     }
 }

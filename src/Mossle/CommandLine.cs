@@ -44,12 +44,18 @@ internal sealed class CommandLine
         Description = "Servers, links and keys; see docs/settings.example.json.",
     };
 
+    private readonly Option<string> _link = new("--link")
+    {
+        HelpName = "URL",
+        Description = "Start as if a campaign's link had opened the game.",
+    };
+
     /// <summary>Gives the exit code: the game's, or that of the help, the version or a wrong option.</summary>
     public int Run(string[] arguments, Func<Options, int> play)
     {
         var command = new RootCommand("Mossle, a touch game for children of two to six.")
         {
-            _data, _size, _fullscreen, _language, _seed, _edition, _scene, _settings,
+            _data, _size, _fullscreen, _language, _seed, _edition, _scene, _settings, _link,
         };
         command.SetAction(parsed => play(Read(parsed)));
 
@@ -93,5 +99,6 @@ internal sealed class CommandLine
         Edition = Edition.Offered.FirstOrDefault(each => each.Name == parsed.GetValue(_edition)) ?? Edition.Default,
         Scene = parsed.GetValue(_scene),
         SettingsFile = parsed.GetValue(_settings),
+        Link = parsed.GetValue(_link),
     };
 }

@@ -55,6 +55,7 @@ internal static class Launcher
         device.Reminders = new FileReminders(Path.Combine(Folders.Data, "reminders.txt"));
         device.GalleryFolder =
             Path.Combine(options.DataFolder is null ? UsersPictures() : Folders.Data, Catalogue.Title);
+        DeepLinks.Current.LaunchAddress = options.Link ?? "";
 
         // In real time, no frame waits for a server.
         Transfers.Current.HoldsFrameFor = _ => false;

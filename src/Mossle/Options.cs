@@ -23,4 +23,7 @@ internal sealed record Options
     public string? Scene { get; init; }
 
     public string? SettingsFile { get; init; }
+
+    /// <summary>The deep link that the game is opened by.</summary>
+    public string? Link { get; init; }
 }

@@ -28,6 +28,7 @@ async Task<int> Run(ParseResult parsed, CancellationToken stop)
 {
     try
     {
+        servers.Account.KeepAccountsIn(Path.Combine(AppContext.BaseDirectory, "accounts.json"));
         switches.Apply(parsed);
     }
     catch (FormatException error)
@@ -36,6 +37,7 @@ async Task<int> Run(ParseResult parsed, CancellationToken stop)
         return 1;
     }
 
+    servers.Account.SmsSent += sms => Console.WriteLine($"SMS to +{sms.Phone}: {sms.Text.ReplaceLineEndings(" ")}");
     servers.Start();
     foreach (Backend backend in servers.Backends)
     {

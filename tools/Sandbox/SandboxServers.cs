@@ -14,8 +14,11 @@ public sealed class SandboxServers : IDisposable
     public SandboxServers()
     {
         Promotion = new PromotionBackend(Path.Combine(_folder, "content"));
-        Backends = [Advertising, Promotion];
+        Account = new AccountBackend(Path.Combine(_folder, "sms.txt"));
+        Backends = [Account, Advertising, Promotion];
     }
+
+    public AccountBackend Account { get; }
 
     public AdvertisingBackend Advertising { get; } = new();
 

@@ -25,6 +25,7 @@ public static class StartScene
             new PlatformInitializer(),
             new LocalizationInitializer(),
             new UIMultiresolutionInitializer(),
+            AccountGlue.Helpers(),
             Reminders.Manager()),
         Entity("SceneController",
             new PrefsStateSerializer(),

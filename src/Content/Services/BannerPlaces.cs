@@ -13,6 +13,7 @@ public static class BannerPlaces
     /// <summary>Null means no banner.</summary>
     private static readonly Dictionary<string, PlaceOnScreen?> Exceptions = new()
     {
+        [BootScenes.Account] = null,
         [BootScenes.Free] = null,
         [BootScenes.AdsSelfStart] = null,
         [BootScenes.AdsSample] = null,

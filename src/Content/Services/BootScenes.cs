@@ -7,12 +7,14 @@ namespace Content.Services;
 /// </summary>
 public static class BootScenes
 {
+    public const string Account = "AccountBoot";
     public const string Free = "FreeBoot";
     public const string AdsSelfStart = "AdsSelfStart";
     public const string AdsSample = "AdsSample";
 
     public static void Register(string startScene)
     {
+        SceneLoader.Register(Account, () => AccountEditionScene.Build(startScene));
         SceneLoader.Register(Free, () => [Language(), .. FreeEditionScene.Build(startScene)]);
         SceneLoader.Register(AdsSelfStart, () => [Language(), .. SelfStartScene.Build(startScene)]);
         SceneLoader.Register(AdsSample, () => [Language(), .. AdSampleScene.Build()]);

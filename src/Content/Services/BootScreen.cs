@@ -11,11 +11,11 @@ internal static class BootScreen
 {
     public static Entity Waiting(out CanvasImage spinner) => Entity("Boot Screen",
         new CanvasRoot { SortOrder = CanvasOrder.BootScreen },
-        Meadow(),
-        Standing(Hero.Fumla, -250),
-        Standing(Hero.Vud, 250),
-        Standing(Hero.Borri, 0),
+        Heroes(),
         Entity("Spinner", new CanvasImage("Boot/Parts/Spinner").As(out spinner)).At(0, 215).Scaled(1.2f));
+
+    public static Entity Heroes() =>
+        Entity("Heroes", Meadow(), Standing(Hero.Fumla, -250), Standing(Hero.Vud, 250), Standing(Hero.Borri, 0));
 
     /// <summary>Scenery wide enough for any screen.</summary>
     public static Entity Meadow() => Entity("Meadow",

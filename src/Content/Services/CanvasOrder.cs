@@ -4,6 +4,7 @@ namespace Content.Services;
 internal static class CanvasOrder
 {
     public const int BootScreen = 0;
+    public const int SignIn = 200;
     public const int LoadingBar = 300;
     public const int Popup = 400;
     public const int Banner = 500;

@@ -22,7 +22,7 @@ public sealed class PrefsStateSerializer : SceneObject, IStateSerializer
 
     private List<string> _allScenes = [];
 
-    private static bool IsSignedIn => LumoAccessManager.Instance is { Authenficated: true };
+    private static bool IsSignedIn => LumoAccessManager.IsSignedIn;
 
     public void Init(List<string> allScenes) => _allScenes = allScenes;
 

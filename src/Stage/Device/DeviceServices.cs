@@ -30,4 +30,12 @@ public sealed class DeviceServices
     public IAdNetwork Ads { get; set; } = new SampleAdNetwork();
 
     public IVideoDecoder Video { get; set; } = new FfmpegDecoder();
+
+    public SmsInbox Sms { get; set; } = new();
+
+    public SecureWindow SecureWindow { get; } = new();
+
+    /// <exception cref="InvalidOperationException">There is no plug-in of that class.</exception>
+    public IPlugin Plugin(string className) =>
+        new IPlugin[] { Sms, SecureWindow }.Single(plugin => plugin.ClassName == className);
 }

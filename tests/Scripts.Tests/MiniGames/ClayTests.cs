@@ -133,7 +133,7 @@ public sealed class ClayTests
 
         game.Robot.Press("Camera");
 
-        Assert.Single(game.Messages(LogLevel.Error));
+        Assert.Single(game.Messages(LogLevel.Error), line => line.Contains("could not be saved"));
         Assert.Null(Entity.FindComponent<Toast>());
         Assert.Empty(Directory.GetFiles(Folders.Temporary));
     }

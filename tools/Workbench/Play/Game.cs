@@ -8,6 +8,8 @@ using Tovi.Config;
 using Tovi.Mossle;
 using Tovi.State;
 using Tovi.UI;
+using LumoSignInHandlerUI = Velmar.Lumo.LumoSignInHandlerUI;
+using NotifyWindowHandler = Velmar.Lumo.NotifyWindowHandler;
 
 namespace Workbench.Play;
 
@@ -31,6 +33,11 @@ public sealed class Game : HeadlessHost
     {
         _setup = setup;
         Robot = new Robot(this);
+        if (setup.Settings.Account.Server == Transfers.NoServer)
+        {
+            ExpectError("Fail to recieve remote config");
+        }
+
         Start();
     }
 
@@ -46,6 +53,10 @@ public sealed class Game : HeadlessHost
 
     public UIController Ui =>
         Entity.FindComponent<UIController>() ?? throw new InvalidOperationException("No interface yet.");
+
+    public NotifyWindowHandler SignInWindows =>
+        Entity.FindComponent<LumoSignInHandlerUI>()?._notifyWindowHandler
+        ?? throw new InvalidOperationException("No sign-in layer in this edition.");
 
     public EndlessLandscape Map => EndlessLandscape.Instance;
 

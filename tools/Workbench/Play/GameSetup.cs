@@ -6,7 +6,7 @@ namespace Workbench.Play;
 /// <summary>How a headless <see cref="Game"/> is started, and started again.</summary>
 public sealed record GameSetup
 {
-    public Edition Edition { get; init; } = Edition.Bare;
+    public Edition Edition { get; init; } = Edition.Default;
 
     public GameSettings Settings { get; init; } = new();
 

@@ -1,10 +1,11 @@
+using Content.Services;
 using Stage.Widgets;
 using Tovi.UI;
 using static Content.Interface.Kit;
 
 namespace Content.Interface.Windows;
 
-/// <summary>For parents: the two switches on the left, the links on the right.</summary>
+/// <summary>For parents: the two switches and the account on the left, the links on the right.</summary>
 internal static class SettingsWindow
 {
     private const float LinkWidth = 380;
@@ -22,10 +23,11 @@ internal static class SettingsWindow
         return Window("SettingsWindow", popup,
             Frame(frame.X, frame.Y),
             Text("SETTINGS_TITLE", 46, new(600, 70), Palette.Bark).At(0, 215),
-            Switch("Music", "SETTINGS_MUSIC", popup.OnCheckSettingsMusic, out popup._musicButton).At(-295, 50),
-            Switch("Sound", "SETTINGS_SOUND", popup.OnCheckSettingsSound, out popup._soundButton).At(-120, 50),
+            Switch("Music", "SETTINGS_MUSIC", popup.OnCheckSettingsMusic, out popup._musicButton).At(-295, 75),
+            Switch("Sound", "SETTINGS_SOUND", popup.OnCheckSettingsSound, out popup._soundButton).At(-120, 75),
             popup._defaultButtonContainer,
-            Entity("Version", Label(22, new(400, 34), Palette.Bark), new VersionLabel()).At(0, -225),
+            AccountGlue.Buttons().At(-208, -115),
+            Entity("Version", Label(22, new(400, 34), Palette.Bark), new VersionLabel()).At(185, -205),
             CloseButton(frame, popup.Close));
     }
 

@@ -16,6 +16,8 @@ public sealed record GameSettings
 
     public LinkSettings Links { get; init; } = new();
 
+    public AccountSettings Account { get; init; } = new();
+
     public AdvertisingSettings Advertising { get; init; } = new();
 
     public PromotionSettings Promotion { get; init; } = new();
@@ -36,6 +38,8 @@ public sealed record GameSettings
         device.App = device.App with { Identifier = Application.Identifier };
         device.Http = new HttpsTransport(Certificate);
         device.Ads = new SampleAdNetwork { Failure = Advertising.FailAt };
+        device.Sms = new SmsInbox { DropFile = Account.SmsDropFile };
+        global::Links.Replace(Links.Support, Links.Agreement, Links.Privacy);
         if (StartOfflineSeconds > 0)
         {
             StayOffline(device).Forget();
@@ -46,6 +50,7 @@ public sealed record GameSettings
     {
         Application.Check();
         Links.Check();
+        Account.Check();
         Advertising.Check();
         Promotion.Check();
     }

@@ -1,0 +1,3 @@
+namespace AccountClient.DTO;
+
+public sealed record TimespentAllUsersData(string app_id, ulong minutes);

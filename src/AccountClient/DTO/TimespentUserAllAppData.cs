@@ -1,0 +1,3 @@
+namespace AccountClient.DTO;
+
+public sealed record TimespentUserAllAppData(string phone, string app_id, ulong seconds);

@@ -1,0 +1,2 @@
+/// <summary>Marks the settings' sign-in button.</summary>
+public sealed class LumoWidgetUiButton : Component;

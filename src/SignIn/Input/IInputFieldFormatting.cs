@@ -1,0 +1,6 @@
+namespace Velmar.Lumo;
+
+public interface IInputFieldFormatting
+{
+    bool InputDone { get; }
+}
