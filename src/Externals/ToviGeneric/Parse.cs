@@ -5,11 +5,9 @@ namespace Tovi.Generic;
 /// <summary>Reads configuration text. Both '.' and ',' are the decimal point, whatever the culture.</summary>
 public static class Parse
 {
-    public static float ToFloat(string text) =>
-        float.Parse(WithLocalPoint(text), NumberStyles.Float, CultureInfo.CurrentCulture);
+    public static float ToFloat(string text) => ToReal<float>(text);
 
-    public static double ToDouble(string text) =>
-        double.Parse(WithLocalPoint(text), NumberStyles.Float, CultureInfo.CurrentCulture);
+    public static double ToDouble(string text) => ToReal<double>(text);
 
     public static int ToInt(string text) => int.Parse(text, CultureInfo.CurrentCulture);
 
@@ -20,6 +18,16 @@ public static class Parse
     /// <summary>Reads a number as a value of the enumeration, whether or not it has a name.</summary>
     public static T ToEnumFromInt<T>(string text)
         where T : struct, Enum => (T)Enum.ToObject(typeof(T), ToInt(text));
+
+    // The runtime reads a number beyond the type's range as infinity, which would pass for a valid setting.
+    private static T ToReal<T>(string text)
+        where T : INumberBase<T>
+    {
+        var number = T.Parse(WithLocalPoint(text), NumberStyles.Float, CultureInfo.CurrentCulture);
+        return T.IsInfinity(number) && text.Any(char.IsAsciiDigit)
+            ? throw new OverflowException($"'{text}' is beyond the range of {typeof(T).Name}.")
+            : number;
+    }
 
     private static string WithLocalPoint(string text)
     {

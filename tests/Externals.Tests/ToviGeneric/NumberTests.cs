@@ -17,6 +17,8 @@ public sealed class NumberTests
         Assert.All(["1.5", "1,5", " 15e-1 "], text => Assert.Equal(1.5f, Parse.ToFloat(text)));
         Assert.All(["-0.1", "-0,1"], text => Assert.Equal(-0.1, Parse.ToDouble(text)));
         Assert.All(["1.000,5", "x", ""], text => Assert.Throws<FormatException>(() => Parse.ToFloat(text)));
+        Assert.Throws<OverflowException>(() => Parse.ToFloat("1,5e50"));
+        Assert.Throws<OverflowException>(() => Parse.ToDouble("-1e400"));
 
         Assert.Equal(new FloatRange(0.5f, 1.5f), FloatRange.Parse("(1.5;0,5)"));
         Assert.Equal(new FloatRange(2, 5), FloatRange.Parse("2-5"));
