@@ -21,13 +21,19 @@ public sealed class SoundAnimationEvent : IAnimationEvent
 
     public void Play()
     {
-        if (!Sound.IsPlaying())
+        if (Sound != Sound.None && !Sound.IsPlaying())
         {
             Sound.Play(TargetEntity!.Transform);
         }
     }
 
-    public void Stop() => Sound.Stop(TargetEntity!.Transform);
+    public void Stop()
+    {
+        if (TargetEntity is not null)
+        {
+            Sound.Stop(TargetEntity.Transform);
+        }
+    }
 
     public void Leave() => Stop();
 }

@@ -26,6 +26,9 @@ public sealed class SoundTests : IDisposable
         Sound.None.Play(Entity.Create("Hero").Transform);
         Sound.None.PlayAfterStopWithDelay(1);
         Sound.None.Stop();
+        var unset = new SoundAnimationEvent();
+        unset.Play();
+        unset.Leave();
 
         Assert.Empty(_played);
         Assert.False(Sound.None.IsPlaying() || Sound.None.IsLoop());
