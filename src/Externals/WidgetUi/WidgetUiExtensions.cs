@@ -2,8 +2,6 @@ using System.Globalization;
 using Stage.Widgets;
 using Tovi.Engine.Extensions;
 
-namespace WidgetUi;
-
 public static class WidgetUiExtensions
 {
     /// <summary>Adds a component's method to the click list. Anything else is refused with an error.</summary>

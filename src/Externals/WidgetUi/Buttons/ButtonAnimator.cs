@@ -1,8 +1,6 @@
 using Stage.Animation;
 using Stage.Widgets;
 
-namespace WidgetUi;
-
 /// <summary>Makes a button's icon pulse now and then, to catch the child's eye, until the button is clicked.</summary>
 public class ButtonAnimator : Component
 {

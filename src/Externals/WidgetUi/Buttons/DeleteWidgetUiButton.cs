@@ -1,7 +1,5 @@
 using Stage.Canvas;
 
-namespace WidgetUi;
-
 /// <summary>Bound to a button of the widget kit, passes its click on to a button of a canvas.</summary>
 public class DeleteWidgetUiButton : Component
 {

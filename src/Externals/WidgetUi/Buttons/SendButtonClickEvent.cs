@@ -1,7 +1,5 @@
 using Stage.Widgets;
 
-namespace WidgetUi;
-
 /// <summary>Logs a text whenever the button on its entity is clicked.</summary>
 public class SendButtonClickEvent : Component
 {

@@ -1,7 +1,5 @@
 using Stage.Widgets;
 
-namespace WidgetUi;
-
 /// <summary>A row of dots, one for each page of a scroll view, with a marker that slides along it.</summary>
 public class UIDotScrollBar : Component
 {

@@ -1,7 +1,5 @@
 using Stage.Widgets;
 
-namespace WidgetUi;
-
 /// <summary>
 /// Shows the frame that a number picks, out of the pictures of the sprite's atlas in the order of their names.
 /// </summary>

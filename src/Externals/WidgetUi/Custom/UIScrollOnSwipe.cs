@@ -1,7 +1,6 @@
 using Stage.Widgets;
+using WidgetUi;
 using static WidgetUi.PagingCentreOnChild;
-
-namespace WidgetUi;
 
 /// <summary>Turns a page of a centred scroll view for each swipe across its own collider.</summary>
 public class UIScrollOnSwipe : Component, ITouchReceiver

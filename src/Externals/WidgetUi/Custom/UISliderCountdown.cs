@@ -1,7 +1,5 @@
 using Stage.Widgets;
 
-namespace WidgetUi;
-
 /// <summary>A bar that runs down to nothing, and then runs <see cref="onChange"/>, once in its life.</summary>
 public class UISliderCountdown : Component
 {

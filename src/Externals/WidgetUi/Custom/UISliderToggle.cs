@@ -1,8 +1,6 @@
 using Stage.Physics;
 using Stage.Widgets;
 
-namespace WidgetUi;
-
 /// <summary>
 /// An on/off switch whose knob is tapped or slid across. Listeners hear of the player's changes only.
 /// </summary>

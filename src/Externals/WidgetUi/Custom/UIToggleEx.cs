@@ -1,7 +1,5 @@
 using Stage.Widgets;
 
-namespace WidgetUi;
-
 /// <summary>A toggle whose background fades away as its mark fades in.</summary>
 public class UIToggleEx : Toggle
 {

@@ -1,7 +1,5 @@
 using Stage.Widgets;
 
-namespace WidgetUi;
-
 /// <summary>Blends through a row of colours, which are spread evenly over the tween.</summary>
 public class TweenColors : Tweener
 {

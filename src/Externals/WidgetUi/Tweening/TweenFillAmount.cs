@@ -1,7 +1,5 @@
 using Stage.Widgets;
 
-namespace WidgetUi;
-
 /// <summary>Fills or empties the filled sprite on its entity.</summary>
 public class TweenFillAmount : Tweener
 {
