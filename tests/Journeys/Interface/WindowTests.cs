@@ -25,6 +25,18 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void The_map_can_tell_a_touch_on_a_button_from_a_touch_on_the_ground()
+    {
+        using Game game = Game.OnTheMap();
+        game.StepSeconds(1);
+        Button[] buttons = game.Ui.CurrentPopup!.AllInChildren<Button>();
+
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button => Assert.True(game.Ui.IsClickButton(button.Entity.ScreenPoint().WithZ(0))));
+        Assert.False(game.Ui.IsClickButton(new Vector3(Screen.Width / 2f, Screen.Height / 2f, 0)));
+    }
+
+    [Fact]
     public void One_back_key_closes_the_settings_and_the_next_quits()
     {
         using Game game = Game.OnTheMap();
