@@ -19,7 +19,7 @@ internal static class OutingLevel
     private const float ShelfPitch = 185;
     private const int StageDepth = 2;
 
-    private static readonly Vector3 Footing = new(-170, -280, 0);
+    private static readonly Vector3 Footing = new(-170, -270, 0);
     private static readonly Vector3 ShelvesDown = new(300, 6, 0);
     private static readonly Vector3 ShelvesUp = new(300, 860, 0);
     private static readonly Vector2 ShelfRoom = new(232, 160);

@@ -13,6 +13,7 @@ namespace Content.MiniGames.Dressing.Fastenings;
 internal sealed class Closeup(WearSubMinigame window)
 {
     private const string Sheet = "Wearing/Fastenings/";
+    private const string ArrowsName = "Way";
     private const float GripSide = 124;
 
     /// <summary>The window waits so long, for the child to see the garment go on.</summary>
@@ -31,8 +32,8 @@ internal sealed class Closeup(WearSubMinigame window)
     public static Entity Tinted(string picture, Color color) =>
         Entity(picture, new SpriteWidget(Sheet + picture) { Color = color });
 
-    /// <summary>Chevrons that point along a pull.</summary>
-    public static Entity Arrows() => Entity("Way", Plain("Arrows").Playing(Beckoning));
+    /// <summary>Chevrons that point along a pull. Among a slider's parts, they go once it is home.</summary>
+    public static Entity Arrows() => Entity(ArrowsName, Plain("Arrows").Playing(Beckoning));
 
     /// <summary>A hand that pulls along a slider again and again, until the window's first move removes it.</summary>
     public static Entity Hint(WearSubMinigame owner, Slider slider)
@@ -130,14 +131,15 @@ internal sealed class Closeup(WearSubMinigame window)
             }
         }
 
-        protected override void Begin() => Require<Slider>().Changed.Add(SparkleAtHome);
+        protected override void Begin() => Require<Slider>().Changed.Add(CelebrateAtHome);
 
-        private void SparkleAtHome()
+        private void CelebrateAtHome()
         {
             Slider slider = Require<Slider>();
             if (slider.Value == 1)
             {
-                slider.Changed.Remove(SparkleAtHome);
+                slider.Changed.Remove(CelebrateAtHome);
+                Transform.Find(ArrowsName)?.Entity.IsActive = false;
                 window.PlayEffect(thumb.Position);
             }
         }

@@ -24,11 +24,12 @@ internal static class Closeups
             .. from y in (float[])[105, -25, -155]
                select closeup.Pull(window, new(-135, y), new(122, y), closeup.Trim("Button"), null, Arrows().At(130, 0)),
         ];
-        Entity flap = closeup.Cloth("ButtonSide");
+        Entity flap = closeup.Cloth("ButtonSide").With(closeup.Trim("ButtonSideTrim"));
         return closeup.Framed(nameof(Buttons),
             Tinted("Tummy", BorrisTummy),
             Entity("Flap", new PulledAlong(buttons) { Start = Vector2.Zero, End = new(90, 0), Thumb = flap.Transform }, flap),
             closeup.Cloth("HoleSide"),
+            closeup.Trim("HoleSideTrim"),
             buttons.Select(button => Plain("Hole").At(122, button.Transform.LocalPosition.Y)),
             buttons.Select(button => button.Entity),
             Hint(window, buttons[0]));
@@ -45,7 +46,7 @@ internal static class Closeups
                select Strap(closeup, window, new(-145, y), new(66, y), closeup.Trim("Tab"), Plain("Fuzz")),
         ];
         return closeup.Framed(nameof(HookAndLoop),
-            Tinted("Ground", Palette.Moss),
+            Plain("RainyDay"),
             closeup.Cloth("Welly"),
             closeup.Trim("WellyTrim"),
             straps,
@@ -63,7 +64,7 @@ internal static class Closeups
                select Strap(closeup, window, new(-125, y), new(168, y), Plain("Rivet"), Plain("Stud")),
         ];
         return closeup.Framed(nameof(Rivets),
-            Tinted("Ground", Color.Hex(0xffc6e2)),
+            Plain("DanceFloor"),
             Plain("Shoe"),
             closeup.Cloth("ShoeUpper"),
             closeup.Trim("ShoeBow").At(0, -156),
@@ -80,12 +81,12 @@ internal static class Closeups
         window._lacers =
         [
             .. eyelets.Zip(eyelets.Skip(1), (from, to) =>
-                closeup.Pull(window, from, to, closeup.Trim("LaceTip"), closeup.Trim("Lace"), Arrows().At(150, 0))),
+                closeup.Pull(window, from, to, closeup.Trim("LaceTip"), closeup.Trim("Lace"), Arrows().At(135, 0))),
         ];
         window._lacers.Skip(1).ToList().ForEach(segment => segment.Entity.Inactive());
         window._laceEnd = closeup.Trim("LaceBow").At(0, 128).Playing(Clip.Of().PopIn()).Inactive();
         return closeup.Framed(nameof(Lace),
-            Plain("Ground"),
+            Plain("SnowyDay"),
             closeup.Cloth("Boot"),
             Plain("BootTrim"),
             eyelets.SelectMany(eyelet => (Entity[])[Eyelet(eyelet.X, eyelet.Y), Eyelet(-eyelet.X, eyelet.Y)]),
@@ -113,7 +114,7 @@ internal static class Closeups
         var window = new ZipperWnd();
         var closeup = new Closeup(window);
         Entity zip = Zip(closeup, window, VudsTummy, out Slider slider);
-        return closeup.Framed(nameof(Zipper), closeup.Cloth("Quilting"), zip, Hint(window, slider));
+        return closeup.Framed(nameof(Zipper), closeup.Cloth("Quilting"), Plain("Fur"), zip, Hint(window, slider));
     }
 
     /// <summary>The back of a party dress: a zipper, and two shoulder straps to button down.</summary>
