@@ -1,4 +1,4 @@
-using Stage.Device;
+using Scripts.Tests.Services;
 using Stage.Widgets;
 using Tovi.Mossle;
 using Workbench.Play;
@@ -11,11 +11,15 @@ public sealed class WearingTests : IDisposable
     private const int OtherFinger = 7;
 
     private readonly Game _game = Game.InLevel(MiniGame.Wearing, "Snow");
+    private readonly RecordingSender _statistics = [];
+
+    public WearingTests()
+    {
+        Level.StatsCollector.GaStatSender = _statistics;
+        Level.StatsCollector.Init();
+    }
 
     private WearingMinigame Level => (WearingMinigame)_game.Level;
-
-    private static IEnumerable<string> Statistics =>
-        ((RecordingAnalytics)DeviceServices.Current.Analytics).Events.Select(report => report.ToString()!);
 
     public void Dispose() => _game.Dispose();
 
@@ -32,12 +36,12 @@ public sealed class WearingTests : IDisposable
         Assert.Equal(shelf, shown.Entity.ScreenPoint());
         Assert.False(shown.CorrespondingPlaceHolders[0].IsBusy);
         Assert.False(Level._panels[1].Entity.IsActive);
-        Assert.DoesNotContain(Statistics, report => report.Contains("Wearing_"));
+        Assert.DoesNotContain(_statistics, report => report.Contains("Wearing_"));
 
         PutOnAndFasten(shown);
 
         Assert.Equal(1, Level.OccupiedSlots);
-        Assert.Single(Statistics, report => report.Contains("Wearing_" + shown.Entity.Name));
+        Assert.Single(_statistics, report => report.Contains("Wearing_" + shown.Entity.Name));
     }
 
     [Fact]
@@ -112,8 +116,8 @@ public sealed class WearingTests : IDisposable
         _game.Robot.Solve(halfway: () => Assert.DoesNotContain("EndFasten", _game.Heard));
 
         Assert.Single(_game.Heard, "EndFasten");
-        Assert.Equal(4, Statistics.Count(report => report.Contains("Wearing_")));
-        Assert.Contains(Statistics, report => report.Contains("WearingSnow"));
+        Assert.Equal(4, _statistics.Count(report => report.Contains("Wearing_")));
+        Assert.Contains(_statistics, report => report.Contains("WearingSnow"));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class StatisticsTests
     public void A_minigames_events_share_the_id_of_its_start_and_only_a_first_run_registers()
     {
         using var world = new TestWorld(options => options with { StartUtc = new DateTime(2024, 3, 5, 14, 7, 9) });
-        var sender = new Recorder();
+        var sender = new RecordingSender();
         var collector = new StatsCollector { GaStatSender = sender };
 
         collector.Init();
@@ -26,27 +26,5 @@ public sealed class StatisticsTests
                 + "[fishNum, 12] [scene, Fishing]",
             ],
             sender);
-    }
-
-    private sealed class Recorder : List<string>, IStatSender
-    {
-        public void SendRegistration() => Add("registration");
-
-        public void SendLogin() => Add("login");
-
-        public void SendEvent(string eventName, Category category, IReadOnlyDictionary<string, object?> parameters) =>
-            Add($"{eventName} {category} {string.Join(" ", parameters)}");
-
-        public void Init()
-        {
-        }
-
-        public void SceneStart(string location)
-        {
-        }
-
-        public void Dispose()
-        {
-        }
     }
 }

@@ -23,7 +23,9 @@ public sealed partial class Robot
         game.StepUntil(() => window.IsCompleted, withinSeconds: 1);
     }
 
-    /// <summary>Takes a slider <paramref name="miss"/> pixels off its thumb's middle, pulls it to a value and lets go.</summary>
+    /// <summary>
+    /// Takes a slider <paramref name="miss"/> pixels off its thumb's middle, pulls it to a value and lets go.
+    /// </summary>
     public void Pull(Slider slider, float value, Vector2 miss = default, Action? onTheWay = null)
     {
         Vector2 grip = slider.Entity.ScreenPoint(slider.PointAt(slider.Value)) + miss;

@@ -57,7 +57,8 @@ internal static class Outdoors
     ];
 
     private static Entity Standing(string picture, float x, float y, float scale, Clip? move = null) =>
-        Sprite(picture).At(x, y).Scaled(scale).With(move is null ? null : new ClipPlayer(move) { StartsAnywhere = true });
+        Sprite(picture).At(x, y).Scaled(scale)
+            .With(move is null ? null : new ClipPlayer(move) { StartsAnywhere = true });
 
     /// <summary>Things that appear all over the sky and fall at so many hundred pixels a second.</summary>
     private static Entity Falling(string picture, float perSecond, float speed, float sway) => Prop(Entity("Weather",

@@ -37,7 +37,13 @@ internal static class OutingLevel
         var level = new WearingMinigame { _panels = [.. panels.Select(panel => panel.Require<WearingObjectsPanel>())] };
         return Entity(outing.Name,
             level.Celebrating(MiniGame.Wearing, Result(outing)),
-            new WearTutorial { PantsContainer = panels[0], _highlightObjectDelay = 1, _highlightSlotDelay = 1.5f, _returnDelay = 1.5f },
+            new WearTutorial
+            {
+                PantsContainer = panels[0],
+                _highlightObjectDelay = 1,
+                _highlightSlotDelay = 1.5f,
+                _returnDelay = 1.5f,
+            },
             Backdrop(Outdoors.Places + outing.Name),
             Entity("Scenery", outing.Scenery()),
             Entity("Stage", new Panel { Depth = StageDepth }, new ScreenFitter(1120, 720),
@@ -78,7 +84,8 @@ internal static class OutingLevel
         var panel = new WearingObjectsPanel
         {
             _slots = shelves,
-            _templates = [.. rack.Garments.Select(garment => Piece(outing, rack, garment, id).Require<PlacableObject>())],
+            _templates =
+                [.. rack.Garments.Select(garment => Piece(outing, rack, garment, id).Require<PlacableObject>())],
         };
         var lowering = new PositionTweener { From = ShelvesUp, To = ShelvesDown, Duration = 0.5f, Ease = Ease.Out };
         lowering.Finished.Add(slot.Require<AlphaTweener>().PlayForward);
@@ -115,10 +122,17 @@ internal static class OutingLevel
         return piece.With(wear, wear._start, wear._complete);
 
         Entity Overlay(string look, Vector2 sides) => Entity(look,
-            new SpriteWidget(outing.PictureOf(rack.Name + look)) { Size = sides, Pivot = new(0.5f), Depth = (int)rack.Tier });
+            new SpriteWidget(outing.PictureOf(rack.Name + look))
+            {
+                Size = sides,
+                Pivot = new(0.5f),
+                Depth = (int)rack.Tier,
+            });
     }
 
-    /// <summary>The dressed hero stays in view, so the sunbeams go behind it and its two friends come to cheer.</summary>
+    /// <summary>
+    /// The dressed hero stays in view, so the sunbeams go behind it and its two friends come to cheer.
+    /// </summary>
     private static Entity Result(Outing outing)
     {
         const float FriendZoom = 82;

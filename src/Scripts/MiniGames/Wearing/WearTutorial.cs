@@ -1,6 +1,8 @@
 namespace Tovi.Mossle;
 
-/// <summary>Shows a garment of the first panel going onto the hero. The level counts nothing until this has ended.</summary>
+/// <summary>
+/// Shows a garment of the first panel going onto the hero. The level counts nothing until this has ended.
+/// </summary>
 public class WearTutorial : PlacableObjTuturialBase
 {
     /// <summary>The garments under it are the ones to watch and demonstrate.</summary>

@@ -20,7 +20,8 @@ internal sealed class WearingRounds : IRoundSet
         from level in Minigames.Of(MiniGame.Wearing).Levels
         from way in Ways
         select new Round(
-            nameof(MiniGame.Wearing), $"{level.Name} {way.Name}", () => Game.InLevel(MiniGame.Wearing, level.Name), way.Play);
+            nameof(MiniGame.Wearing), $"{level.Name} {way.Name}",
+            () => Game.InLevel(MiniGame.Wearing, level.Name), way.Play);
 
     private static void InterruptDemonstration(Game game)
     {

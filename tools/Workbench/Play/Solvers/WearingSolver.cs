@@ -10,7 +10,9 @@ public sealed class WearingSolver : ISolver
 
     public IReadOnlyList<MiniGame> Kinds => [MiniGame.Wearing];
 
-    /// <summary>How far off it drops garments and takes hold of fastenings. If at all, it also stops each pull short.</summary>
+    /// <summary>
+    /// How far off it drops garments and takes hold of fastenings. If at all, it also stops each pull short.
+    /// </summary>
     public float MissPixels { get; init; }
 
     /// <summary>Plays each window that opens, in place of the robot's plain way.</summary>

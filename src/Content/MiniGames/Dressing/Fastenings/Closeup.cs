@@ -9,7 +9,9 @@ using static Content.Interface.Kit;
 
 namespace Content.MiniGames.Dressing.Fastenings;
 
-/// <summary>Puts one fastening's window together, and remembers which of its sprites take the garment's colours.</summary>
+/// <summary>
+/// Puts one fastening's window together, and remembers which of its sprites take the garment's colours.
+/// </summary>
 internal sealed class Closeup(WearSubMinigame window)
 {
     private const string Sheet = "Wearing/Fastenings/";
@@ -58,7 +60,8 @@ internal sealed class Closeup(WearSubMinigame window)
     /// A slider for <paramref name="owner"/> from one point to another, whose own x axis runs along that way. The
     /// thumb is what the child holds; the band, if any, is paid out behind it; the parts lie under both.
     /// </summary>
-    public Slider Pull(WearSubMinigame owner, Vector2 from, Vector2 to, Entity thumb, Entity? band, params object?[] parts)
+    public Slider Pull(
+        WearSubMinigame owner, Vector2 from, Vector2 to, Entity thumb, Entity? band, params object?[] parts)
     {
         Vector2 way = to - from;
         Entity grip = Entity("Thumb", new Widget { Size = new(GripSide) }, new TouchArea(), thumb);
@@ -79,10 +82,13 @@ internal sealed class Closeup(WearSubMinigame window)
         return slider;
     }
 
-    /// <summary>The finished template: these parts in a frame, over a veil, all of which pop up and shrink as one.</summary>
+    /// <summary>
+    /// The finished template: these parts in a frame, over a veil, all of which pop up and shrink as one.
+    /// </summary>
     public Entity Framed(string name, params object?[] parts)
     {
-        var growth = new ScaleTweener { From = Vector3.Zero, Ease = Ease.Out, Duration = 0.35f, Delay = OpeningDelaySeconds };
+        var growth =
+            new ScaleTweener { From = Vector3.Zero, Ease = Ease.Out, Duration = 0.35f, Delay = OpeningDelaySeconds };
         growth.Finished.Add(window.Destroy);
         ParticleEmitter sparks = Celebration.Stars(count: 9);
         (sparks.PlaysOnEnable, sparks.Duration) = (false, 0);
@@ -97,7 +103,8 @@ internal sealed class Closeup(WearSubMinigame window)
             growth,
             new AlphaTweener { From = 0, To = 1, Duration = 0.35f, Delay = OpeningDelaySeconds },
             Entity("Veil", new ColorWidget(Palette.Ink.WithAlpha(0.45f)) { Size = new(20000) }, new TouchArea()),
-            Entity("Board", Frame(View.X + 76, View.Y + 76), Mounted(View, parts), InFront(Prop(Entity("Sparks", sparks))))
+            Entity("Board", Frame(View.X + 76, View.Y + 76), Mounted(View, parts),
+                InFront(Prop(Entity("Sparks", sparks))))
                 .At(0, 14))
             .OnLayer(Layers.Interface);
     }
@@ -116,7 +123,9 @@ internal sealed class Closeup(WearSubMinigame window)
         return sprite;
     }
 
-    /// <summary>Beside a slider: its thumb swells and ticks under the finger, and throws sparks when it gets home.</summary>
+    /// <summary>
+    /// Beside a slider: its thumb swells and ticks under the finger, and throws sparks when it gets home.
+    /// </summary>
     private sealed class Grip(WearSubMinigame window, Transform thumb) : Component, ITouchReceiver
     {
         private const float HeldSize = 1.12f;

@@ -22,12 +22,14 @@ internal static class Closeups
         Slider[] buttons =
         [
             .. from y in (float[])[105, -25, -155]
-               select closeup.Pull(window, new(-135, y), new(122, y), closeup.Trim("Button"), null, Arrows().At(130, 0)),
+               select closeup.Pull(window, new(-135, y), new(122, y),
+                   closeup.Trim("Button"), null, Arrows().At(130, 0)),
         ];
         Entity flap = closeup.Cloth("ButtonSide").With(closeup.Trim("ButtonSideTrim"));
         return closeup.Framed(nameof(Buttons),
             Tinted("Tummy", BorrisTummy),
-            Entity("Flap", new PulledAlong(buttons) { Start = Vector2.Zero, End = new(90, 0), Thumb = flap.Transform }, flap),
+            Entity("Flap",
+                new PulledAlong(buttons) { Start = Vector2.Zero, End = new(90, 0), Thumb = flap.Transform }, flap),
             closeup.Cloth("HoleSide"),
             closeup.Trim("HoleSideTrim"),
             buttons.Select(button => Plain("Hole").At(122, button.Transform.LocalPosition.Y)),
@@ -138,11 +140,13 @@ internal static class Closeups
             Hint(buttons, buttons._holes[1]));
     }
 
-    private static Entity Strap(Closeup closeup, ButtonsWnd owner, Vector2 from, Vector2 to, Entity end, Entity catchPlate)
+    private static Entity Strap(
+        Closeup closeup, ButtonsWnd owner, Vector2 from, Vector2 to, Entity end, Entity catchPlate)
     {
         float length = Vector2.Distance(from, to);
         return closeup.Pull(owner, from, to, end, closeup.Trim("Strap"),
-            catchPlate.At(length, 0), Arrows().At(length / 2, 0).Scaled(0.8f), closeup.Trim("StrapRoot").At(-10, 0)).Entity;
+            catchPlate.At(length, 0), Arrows().At(length / 2, 0).Scaled(0.8f),
+            closeup.Trim("StrapRoot").At(-10, 0)).Entity;
     }
 
     /// <summary>The gap rides on the pull, and so leaves the picture as the zipper closes.</summary>
@@ -154,7 +158,8 @@ internal static class Closeups
         // The tag hangs below the slide, and is what a child takes hold of.
         Widget grip = slider.Thumb!.Require<Widget>();
         (grip.Size, grip.Pivot) = (new(190, 140), new(0.66f, 0.5f));
-        Entity gap = Entity("Gap", Tinted("Gap", tummy), Plain("GapEdges"), Arrows().At(0, 170).Turned(z: 90).Scaled(0.8f));
+        Entity gap = Entity("Gap", Tinted("Gap", tummy), Plain("GapEdges"),
+            Arrows().At(0, 170).Turned(z: 90).Scaled(0.8f));
         return Entity("Zip",
             Plain("Teeth"),
             Entity("Opening", new PulledAlong(slider) { Start = bottom, End = top, Thumb = gap.Transform }, gap),

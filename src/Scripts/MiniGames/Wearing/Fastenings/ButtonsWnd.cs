@@ -4,7 +4,9 @@ using Tovi.Audio;
 
 namespace Tovi.Mossle;
 
-/// <summary>A row of buttons, rivets or hook-and-loop strips, each of which stays shut once it is pulled home.</summary>
+/// <summary>
+/// A row of buttons, rivets or hook-and-loop strips, each of which stays shut once it is pulled home.
+/// </summary>
 public class ButtonsWnd : WearSubMinigame
 {
     internal List<Slider> _holes = [];

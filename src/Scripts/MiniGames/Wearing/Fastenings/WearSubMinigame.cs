@@ -30,7 +30,9 @@ public class WearSubMinigame : Component
     /// <summary>Raised once.</summary>
     public event Action? Completed;
 
-    /// <summary>The sliders are set up and the hint has had its moment, so a change is now the child's own move.</summary>
+    /// <summary>
+    /// The sliders are set up and the hint has had its moment, so a change is now the child's own move.
+    /// </summary>
     public bool IsInitialized { get; private set; }
 
     public bool IsCompleted => _isCompleted;
@@ -65,7 +67,9 @@ public class WearSubMinigame : Component
         }
     }
 
-    /// <summary>Does nothing unless the window has shrunk away, so it may be bound to both ends of its tweener.</summary>
+    /// <summary>
+    /// Does nothing unless the window has shrunk away, so it may be bound to both ends of its tweener.
+    /// </summary>
     public void Destroy()
     {
         if (Transform.LocalScale.LengthSquared() < VanishedScaleSquared)
