@@ -170,6 +170,12 @@ public class AnimationEvent : SceneObject
         IsAnimationEventStarted = false;
         _isExited = true;
         Hero.CurrentAnimationEvent = null;
+
+        // An event that ended just before this one began has left it to this one to give the hero back.
+        if (EndlessLandscape.Instance.ActiveHero == Hero)
+        {
+            Hero.IsControlled = true;
+        }
     }
 
     private T ForHero<T>(T borri, T fumla, T vud) => Hero.HeroType switch

@@ -77,6 +77,23 @@ public sealed class GagTests
     }
 
     [Fact]
+    public void A_start_cancelled_on_the_heels_of_another_gag_gives_the_hero_back()
+    {
+        Gag gong = Named("Gong");
+        using Game game = Before(gong);
+        AnimationEvent other = EventOf(game, "Tree");
+        other._startAnimationEventDelay = 1;
+        game.Robot.StartEvent(gong.Threshold);
+        game.StepUntil(() => !AnimationEvent.IsAnimationEventStarted);
+
+        other.StartAnimationEvent();
+        other.CancelAnimationEvent();
+        game.StepSeconds(1.5f);
+
+        game.Robot.ProveSteerable();
+    }
+
+    [Fact]
     public void The_camera_comes_back_to_the_hero_from_a_gag_with_two_views()
     {
         Gag gong = Named("Gong");
