@@ -43,9 +43,14 @@ internal static class Faders
                 new Animator(drawing),
                 new CurtainsEventListener(),
                 Entity("Right", Sprite("Interface/Curtain").Turned(z: 180)),
-                Entity("Left", Sprite("Interface/Curtain"))));
+                Entity("Left", Sprite("Interface/Curtain"), Ladybird().At(-20, -50))));
         return fader;
     }
+
+    /// <summary>Something alive to watch while the curtain is shut.</summary>
+    private static Entity Ladybird() => Entity("Perch",
+        Sprite(Parts + "Ladybird").Playing(Clip.Of().Wave(Dial.Roll, 9, 3, cycles: 7).Wave(Dial.Y, 70, 3).Looped()))
+        .Scaled(1.3f).Turned(z: -8);
 
     private static Clip Draw(float from, float to, Ease ease) => Clip.Of("Left").X((0, -from), (DrawSeconds, -to, ease))
         .And("Right").X((0, from), (DrawSeconds, to, ease))

@@ -80,6 +80,14 @@ public static class Kit
         Sprite(Parts + "Sprig").At(30 - width / 2, height / 2 - 32).Turned(z: 42).Scaled(0.8f),
         Sprite(Parts + "Sprig").At(width / 2 - 28, 36 - height / 2).Turned(z: -135).Scaled(0.6f));
 
+    /// <summary>A ribbon across the top edge of a frame of that size, with a <see cref="HeadingText"/> on it.</summary>
+    public static Entity Heading(Vector2 frame, Entity text) => Entity("Heading",
+        new SpriteWidget(Parts + "Ribbon") { Size = new(520, 116), Borders = new Borders(100, 0, 100, 0) },
+        text)
+        .At(0, frame.Y / 2 - 22);
+
+    public static Entity HeadingText(string key) => Text(key, 42, new(380, 60), Palette.Cream);
+
     /// <summary>A picture inside a <see cref="Frame"/>: whatever it shows is cut to size and given round corners.</summary>
     public static Entity Mounted(Vector2 size, params object?[] content) => Entity("Picture",
         Entity("View", new Panel { Clips = true, Size = size }, content),

@@ -11,16 +11,16 @@ namespace Content.Interface;
 internal static class Title
 {
     private static readonly (string Letter, float X, float Tilt)[] Name =
-        [("M", -262, 5), ("O", -98, -3), ("S", 26, 4), ("S2", 132, -4), ("L", 226, 2), ("E", 332, -5)];
+        [("M", -276, 5), ("O", -106, -3), ("S", 28, 4), ("S2", 140, -4), ("L", 240, 2), ("E", 348, -5)];
 
     public static Entity Build() => Entity("Title",
         new Panel { Depth = PanelDepths.Title },
         new Popup(),
         BootScreen.Meadow(),
         Entity("Stage", new ScreenFitter(960, 720),
-            Entity("Name", Name.Select(Letter)).At(-30, 120),
-            Greeting(Hero.Fumla, Moves.Wave).At(-275, -275),
-            Greeting(Hero.Vud, Moves.Bow).At(275, -275),
+            Entity("Name", Name.Select(Letter)).At(-8, 125).Scaled(0.88f),
+            Greeting(Hero.Fumla, Moves.Wave).At(-295, -275),
+            Greeting(Hero.Vud, Moves.Bow).At(285, -275),
             Greeting(Hero.Borri, Hero.Borri.Cheer).At(0, -305)));
 
     private static Entity Letter((string Letter, float X, float Tilt) letter, int index) =>

@@ -22,9 +22,9 @@ internal static class BootScreen
         Entity("Sky", new SpriteWidget("Boot/Parts/Sky") { Anchors = Anchors.FillScreen() }),
         Entity("Land",
             new ScreenFitter(1760, 720) { Covers = true },
-            Sprite("Map/Backdrop/Sun").At(-400, 250).Scaled(0.7f),
-            Sprite("Map/Backdrop/BigCloud").At(330, 240).Scaled(0.7f).Drifting(40, 0, seconds: 7),
-            Sprite("Map/Backdrop/SmallCloud").At(-230, 150).Scaled(0.7f).Drifting(-30, 0, seconds: 5),
+            Sprite("Map/Backdrop/Sun").At(-425, 280).Scaled(0.6f),
+            Sprite("Map/Backdrop/BigCloud").At(470, 275).Scaled(0.6f).Drifting(40, 0, seconds: 7),
+            Sprite("Map/Backdrop/SmallCloud").At(-40, 305).Scaled(0.55f).Drifting(-30, 0, seconds: 5),
             Sprite("Map/Backdrop/LongCloud").At(-720, 190).Scaled(0.7f).Drifting(30, 0, seconds: 8),
             Entity("Hills", new SpriteWidget("Map/Backdrop/Hills") { Color = Color.Hex(0xb4e3c4) })
                 .At(0, -110).Scaled(0.9f),

@@ -51,6 +51,22 @@ public static class EntryWindow
             .At(0, 25));
     }
 
-    private static Entity Waving(Hero hero) => ShownWithSprite.For(PortraitOf(hero),
-        new BuiltWhenShown(() => Prop(hero.OnShow(Moves.Wave.Then(hero.Idle).Looped()), pixelsPerUnit: 92).At(0, -135)));
+    private static Entity Waving(Hero hero) =>
+        ShownWithSprite.For(PortraitOf(hero), new BuiltWhenShown(() => AtHome(hero)));
+
+    private static Entity AtHome(Hero hero)
+    {
+        (string home, string left, string right) = hero.Name switch
+        {
+            nameof(Hero.Borri) => ("Toadstool", "Meadow/Tulips", "Meadow/Daisies"),
+            nameof(Hero.Fumla) => ("Teapot", "Meadow/Pinks", "Pond/Iris"),
+            _ => ("Stump", "Autumn/Toadstools", "Autumn/Fern"),
+        };
+        return Entity("AtHome",
+            Sprite(Parts + "Shadow").At(-150, -80).Scaled(1.3f),
+            Sprite("Map/Homes/" + home).At(-150, -80).Scaled(0.37f),
+            Sprite("Map/" + left).At(-220, -165).Scaled(0.65f),
+            Sprite("Map/" + right).At(232, -165).Scaled(0.65f),
+            Prop(hero.OnShow(Moves.Wave.Then(hero.Idle).Looped()), pixelsPerUnit: 88).At(85, -145));
+    }
 }

@@ -15,10 +15,10 @@ internal static class GateWindow
         close.Require<Button>().Clicked.Add(popup.OnDone, false);
         return Window("GateWindow", popup,
             Frame(frame.X, frame.Y),
-            Text("PARENTSCONTROL_TITLE", 42, new(600, 60), Palette.Bark).At(0, 150),
-            Text("PARENTSCONTROL_TASK", 28, new(760, 44)).At(0, 88),
-            Entity("QuestionLabel", Label(52, new(760, 76), Palette.Water)).At(0, 18),
-            Enumerable.Range(0, 6).Select(digit => Number(digit).At((digit - 2.5f) * 128, -105)),
+            Heading(frame, HeadingText("PARENTSCONTROL_TITLE")),
+            Text("PARENTSCONTROL_TASK", 28, new(760, 44)).At(0, 102),
+            Entity("QuestionLabel", Label(52, new(760, 76), Palette.Water)).At(0, 30),
+            Enumerable.Range(0, 6).Select(digit => Number(digit).At((digit - 2.5f) * 128, -98)),
             close);
     }
 

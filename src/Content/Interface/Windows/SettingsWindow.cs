@@ -12,7 +12,7 @@ internal static class SettingsWindow
 
     public static Entity Build()
     {
-        var frame = new Vector2(870, 590);
+        var frame = new Vector2(870, 560);
         var popup = new SettingsPanelPopup();
         popup._defaultButtonContainer = Entity("Links",
             TextButton("Support", "SETTINGS_SUPPORT", LinkWidth, popup.OpenSupport).At(0, 110),
@@ -22,12 +22,12 @@ internal static class SettingsWindow
 
         return Window("SettingsWindow", popup,
             Frame(frame.X, frame.Y),
-            Text("SETTINGS_TITLE", 46, new(600, 70), Palette.Bark).At(0, 215),
+            Heading(frame, HeadingText("SETTINGS_TITLE")),
             Switch("Music", "SETTINGS_MUSIC", popup.OnCheckSettingsMusic, out popup._musicButton).At(-295, 75),
             Switch("Sound", "SETTINGS_SOUND", popup.OnCheckSettingsSound, out popup._soundButton).At(-120, 75),
             popup._defaultButtonContainer,
             AccountGlue.Buttons().At(-208, -115),
-            Entity("Version", Label(22, new(400, 34), Palette.Bark), new VersionLabel()).At(185, -205),
+            Entity("Version", Label(22, new(400, 34), Palette.Bark), new VersionLabel()).At(185, -195),
             CloseButton(frame, popup.Close));
     }
 
