@@ -11,6 +11,8 @@ namespace Journeys.Toddlers;
 
 public sealed class DiskTroubleTests : IDisposable
 {
+    private static readonly Func<byte[], byte[]> Spared = bytes => bytes;
+
     private readonly string _folder = Directory.CreateTempSubdirectory("mossle-disk-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -48,6 +50,7 @@ public sealed class DiskTroubleTests : IDisposable
 
     [Theory]
     [InlineData("free")]
+    [InlineData("account")]
     public void No_damage_to_what_the_game_has_stored_stops_the_next_start(string edition)
     {
         using var sandbox = new SandboxServers { Advertising = { Gate = { IsOpen = false } } };
@@ -56,6 +59,12 @@ public sealed class DiskTroubleTests : IDisposable
         using var game = Game.Launch(
             sandbox.Start().For(Edition.Offered.Single(each => each.Name == edition)) with { Preferences = store });
         game.Robot.GetBackAndWalk();
+        if (edition == Edition.Account.Name)
+        {
+            game.Robot.SignIn(sandbox.Account, "79161234567");
+            game.Robot.LeaveWelcome();
+        }
+
         game.Relaunch();
         var preferences = store.Load().ToDictionary();
         Dictionary<string, byte[]> files = Directory.GetFiles(Folders.Data, "*", SearchOption.AllDirectories)
@@ -63,12 +72,14 @@ public sealed class DiskTroubleTests : IDisposable
         Assert.NotEmpty(files);
         game.ExpectError("");
 
-        foreach (Func<byte[], byte[]> damage in Damages())
+        // Apart, because a damaged key file hides whatever is wrong with the tokens.
+        foreach ((Func<byte[], byte[]> toPreferences, Func<byte[], byte[]> toFiles) in
+            Damages().SelectMany(damage => new[] { (damage, Spared), (Spared, damage) }))
         {
-            store.TrySave(preferences.ToDictionary(each => each.Key, each => Damaged(each.Value, damage)));
+            store.TrySave(preferences.ToDictionary(each => each.Key, each => Damaged(each.Value, toPreferences)));
             foreach ((string path, byte[] bytes) in files)
             {
-                File.WriteAllBytes(path, damage(bytes));
+                File.WriteAllBytes(path, toFiles(bytes));
             }
 
             game.KillAndRelaunch();
@@ -80,7 +91,7 @@ public sealed class DiskTroubleTests : IDisposable
     }
 
     private static object Damaged(object value, Func<byte[], byte[]> damage) =>
-        Encoding.Latin1.GetString(damage(Encoding.Latin1.GetBytes($"{value}")));
+        damage == Spared ? value : Encoding.Latin1.GetString(damage(Encoding.Latin1.GetBytes($"{value}")));
 
     private static IEnumerable<Func<byte[], byte[]>> Damages()
     {

@@ -1,6 +1,7 @@
 using Content.Map;
 using Content.Map.Gags;
 using Content.MiniGames;
+using Sandbox;
 using Tovi.Mossle;
 using Workbench.Play;
 
@@ -10,6 +11,7 @@ namespace Workbench.Monkeys;
 public sealed partial class Monkey
 {
     private const float LongestErrandSeconds = 180;
+    private const string Phone = "79161234567";
 
     private Robot Robot => game.Robot;
 
@@ -21,6 +23,7 @@ public sealed partial class Monkey
         {
             Action errand = _chance.Next(10) switch
             {
+                0 when Accounts is { } accounts => () => SignIn(accounts),
                 < 6 => () => Visit(AnyOf(Minigames.All)),
                 < 8 => () => Start(AnyOf([.. Gag.All.Select(gag => gag.Threshold), .. Balloon.Stops.Select(stop => stop.Position)])),
                 < 9 => () => ChangeHero(AnyOf(Enum.GetValues<HeroTypes>())),
@@ -42,15 +45,29 @@ public sealed partial class Monkey
     {
         Note($"errand to {minigame.Name}");
         Robot.WalkToQuestion(minigame.Site.Position + Entrance.Doorstep);
-        Action[] stages =
-        [
+        BreakInto(
             () => Robot.Press("Play"),
             Robot.CloseTutorial,
             () => Robot.ChooseLevel(AnyOf([.. minigame.Levels]).Name),
             () => Robot.Solve(),
             () => Robot.WaitForResult(),
-            Robot.ReturnToMap,
-        ];
+            Robot.ReturnToMap);
+    }
+
+    private void SignIn(AccountBackend accounts)
+    {
+        Note("errand to sign in");
+        BreakInto(
+            Robot.OpenAccount,
+            () => Robot.AskForCode(Phone),
+            () => Robot.TypeCodeFrom(accounts),
+            Robot.LeaveWelcome,
+            Robot.OpenAccount);
+    }
+
+    /// <summary>Goes through some of the stages, and breaks off during the next.</summary>
+    private void BreakInto(params Action[] stages)
+    {
         int last = _chance.Next(stages.Length);
         Array.ForEach(stages[..last], stage => stage());
         BreakInWithin(0, _chance.Next(2) == 0 ? 1 : 8);

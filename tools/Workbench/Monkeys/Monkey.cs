@@ -1,3 +1,4 @@
+using Sandbox;
 using Workbench.Play;
 
 namespace Workbench.Monkeys;
@@ -15,6 +16,9 @@ public sealed partial class Monkey(Game game, int seed)
     private readonly Queue<string> _trail = new();
     private int _errandFramesLeft;
     private bool _isRecovering;
+
+    /// <summary>With this, a parent now and then begins to sign in, and the monkey takes the game away.</summary>
+    public AccountBackend? Accounts { get; init; }
 
     public int EventsPlayed { get; private set; }
 

@@ -37,7 +37,10 @@ internal sealed class MonkeyTool : ITool
         // The popups only come while advertising is off, so the seeds take turns.
         using var sandbox = new SandboxServers { Advertising = { Gate = { IsOpen = int.IsOddInteger(seed) } } };
         using var game = Game.Launch(sandbox.Start().For(edition) with { Seed = seed });
-        var monkey = new Monkey(game, seed);
+
+        // A long pause may outlast the token of the upload that it set off. The game uploads again as it resumes.
+        game.ExpectError("CloudSave -> fail to save: ProtocolError");
+        var monkey = new Monkey(game, seed) { Accounts = edition == Edition.Account ? sandbox.Account : null };
         try
         {
             monkey.Play(events);

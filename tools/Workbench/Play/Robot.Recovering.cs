@@ -9,7 +9,11 @@ public sealed partial class Robot
     private const float LongestWayBackSeconds = 120;
 
     /// <summary>The buttons that lead out of things, the most wanted first.</summary>
-    private static readonly string[] WaysOut = ["Close", "Decline", "CloseLevels", "Back", "Play"];
+    private static readonly string[] WaysOut =
+    [
+        "CloseFailure", "KeepAccount", "CloseProfile", "StartPlaying", "CodeContinue", "BackToPhone", "ClosePhone",
+        "Close", "Decline", "CloseLevels", "Back", "Play",
+    ];
 
     private static readonly Vector2[] Headings = [new(0, -1), new(-1, 0), new(0, 1), new(1, 0)];
 
