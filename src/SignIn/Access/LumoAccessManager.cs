@@ -192,5 +192,8 @@ public sealed class LumoAccessManager : Component, ILumoAccessManager, IRoutineH
         Authenficated = false;
         AccountDeleted?.Invoke();
         TokenLifeHelper.ClearTokens();
+
+        // At once, or a game that is killed now would start again signed in to an account that is gone.
+        Preferences.Save();
     }
 }

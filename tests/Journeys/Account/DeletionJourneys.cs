@@ -33,6 +33,20 @@ public sealed class DeletionJourneys : AccountJourney
         AssertPlaysAs(HeroTypes.Vud, game);
     }
 
+    [Fact]
+    public void A_game_that_is_killed_straight_after_a_deletion_starts_signed_out()
+    {
+        using Game game = SignedInDevice();
+        SaveByPausing(game);
+        OpenDeletion(game);
+        game.Robot.Press("ConfirmDeletion");
+        game.StepUntil(() => !IsSignedIn);
+
+        game.KillAndRelaunch();
+
+        Assert.False(TokenLifeHelper.HasTokens || Preferences.Has("PhoneNumber"));
+    }
+
     [Theory]
     [InlineData("deleteaccount")]
     [InlineData("refresh")]
