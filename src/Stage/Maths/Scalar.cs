@@ -30,9 +30,6 @@ public static class Scalar
     public static float Repeat(float value, float length) =>
         Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    /// <summary>The shortest turn from one angle to another, from -180 to 180.</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
-
     public static float Sin(float degrees) => MathF.Sin(degrees * RadiansPerDegree);
 
     public static float Cos(float degrees) => MathF.Cos(degrees * RadiansPerDegree);

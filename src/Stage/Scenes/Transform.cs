@@ -31,16 +31,6 @@ public sealed class Transform : Component
 
     public Transform Root => _parent?.Root ?? this;
 
-    public int SiblingIndex
-    {
-        get => _parent?._children.IndexOf(this) ?? 0;
-        set
-        {
-            _parent?._children.Remove(this);
-            _parent?._children.Insert(Math.Clamp(value, 0, _parent._children.Count), this);
-        }
-    }
-
     public Vector3 LocalPosition
     {
         get => _localPosition;

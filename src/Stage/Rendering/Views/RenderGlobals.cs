@@ -10,7 +10,4 @@ public static class RenderGlobals
     public const string Distortion = "distortionAmount";
 
     public static void SetVector(string name, Vector4 value) => Cast.Current.Vectors[name] = value;
-
-    /// <summary>Zero for a name that was never set.</summary>
-    public static Vector4 GetVector(string name) => Cast.Current.Vectors.GetValueOrDefault(name);
 }

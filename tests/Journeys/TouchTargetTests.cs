@@ -1,0 +1,64 @@
+using Content.MiniGames;
+using Stage.Physics;
+using Stage.Widgets;
+using Tovi.Mossle;
+using Workbench.Play;
+
+namespace Journeys;
+
+/// <summary>What a child must touch is at least a finger across, as its collider lies on a 1280×720 screen.</summary>
+public sealed class TouchTargetTests
+{
+    private const float LeastPixels = 110;
+    private const float RoundingPixels = 0.5f;
+    private const float SettlingSeconds = 3;
+
+    [Fact]
+    public void Every_button_and_piece_of_every_level_is_a_finger_across()
+    {
+        List<string> small = [];
+        foreach (Minigame minigame in Minigames.All)
+        {
+            foreach (Level level in minigame.Levels)
+            {
+                using Game game = Game.InLevel(minigame.Kind, level.Name);
+                small.AddRange(SmallTargets(game, $"{minigame.Name}/{level.Name}"));
+            }
+        }
+
+        Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
+    }
+
+    [Theory]
+    [InlineData("Settings")]
+    [InlineData("Info")]
+    public void Every_button_on_the_map_and_in_its_windows_is_a_finger_across(string window)
+    {
+        using Game game = Game.OnTheMap();
+        Assert.Empty(SmallTargets(game, "map"));
+        game.Robot.Press(window);
+        Assert.Empty(SmallTargets(game, window));
+    }
+
+    private static List<string> SmallTargets(Game game, string place)
+    {
+        game.StepSeconds(SettlingSeconds);
+        List<string> small = [];
+        int measured = 0;
+        foreach (Collider target in Entity.FindComponents<Collider>().Where(collider => collider.IsActiveAndEnabled))
+        {
+            if (target.GetInParents<WidgetRoot>() is { } root)
+            {
+                measured++;
+                Vector2 size = root.WorldToScreen(target.Bounds.Max) - root.WorldToScreen(target.Bounds.Min);
+                if (MathF.Min(size.X, size.Y) < LeastPixels - RoundingPixels)
+                {
+                    small.Add($"{place}: {target.Entity.Name} is {size.X:0}×{size.Y:0}");
+                }
+            }
+        }
+
+        Assert.True(measured > 0, $"Nothing can be touched in {place}.");
+        return small;
+    }
+}
