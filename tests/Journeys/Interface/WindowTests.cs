@@ -1,3 +1,4 @@
+using Content;
 using Stage.Audio;
 using Stage.Device;
 using Stage.Widgets;
@@ -137,11 +138,20 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void The_music_changes_with_the_scene_and_a_language_without_texts_falls_back_to_Russian()
+    public void A_language_without_texts_falls_back_to_Russian_unless_the_sign_in_layer_chooses()
     {
-        using Game game = Game.InLevel(MiniGame.Constructor, "Car", setup: new GameSetup { Language = "Klingon" });
+        foreach ((Edition edition, string language) in new[] { (Edition.Bare, "Russian"), (Edition.Account, "English") })
+        {
+            using Game game = Game.OnTheMap(setup: new GameSetup { Edition = edition, Language = "Klingon" });
+            Assert.Equal(language, Localisation.Language);
+        }
+    }
+
+    [Fact]
+    public void The_music_changes_with_the_scene()
+    {
+        using Game game = Game.InLevel(MiniGame.Constructor, "Car");
         Assert.NotEqual("Default", AudioManager.Current.CurrentPlaylist);
-        Assert.Equal("Russian", Localisation.Language);
 
         game.Robot.Press("Back");
         game.Robot.WaitForControl();

@@ -72,7 +72,7 @@ public sealed class GagTests
         other.StartAnimationEvent();
         game.Robot.ProveSteerable();
 
-        Assert.Equal(2, game.Messages(LogLevel.Error).Count());
+        Assert.Equal(2, game.Messages(LogLevel.Error).Count(line => !line.Contains(Game.UnansweredRequest)));
         game.Robot.PlayGag(gong);
     }
 

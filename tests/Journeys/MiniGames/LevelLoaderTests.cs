@@ -60,7 +60,7 @@ public sealed class LevelLoaderTests
         game.Loader.ShowMinigame(name);
         game.StepSeconds(3);
 
-        Assert.Equal(Complaint + name, Assert.Single(game.Messages(LogLevel.Error)));
+        Assert.Single(game.Messages(LogLevel.Error), Complaint + name);
         Assert.True(level.IsAlive());
         Assert.Same(level, game.Level);
     }

@@ -19,6 +19,9 @@ namespace Workbench.Play;
 /// </summary>
 public sealed class Game : HeadlessHost
 {
+    /// <summary>What the account edition logs for each of its questions when no server is set.</summary>
+    public const string UnansweredRequest = "Fail to recieve remote config";
+
     private readonly GameSetup _setup;
     private readonly List<string> _expectedErrors = [];
 
@@ -35,7 +38,7 @@ public sealed class Game : HeadlessHost
         Robot = new Robot(this);
         if (setup.Settings.Account.Server == Transfers.NoServer)
         {
-            ExpectError("Fail to recieve remote config");
+            ExpectError(UnansweredRequest);
         }
 
         Start();
