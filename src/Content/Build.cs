@@ -3,7 +3,9 @@ namespace Content;
 /// <summary>The words in which scenes and templates are written. Everything made here is a draft.</summary>
 public static partial class Build
 {
-    /// <summary>An entity made of parts: components, child entities, sequences of either, or null for nothing.</summary>
+    /// <summary>
+    /// An entity made of parts: components, child entities, sequences of either, or null for nothing.
+    /// </summary>
     public static Entity Entity(string name, params object?[] parts) => new Entity(name).With(parts);
 
     /// <summary>Adds more parts, as for <see cref="Entity"/>.</summary>

@@ -10,7 +10,9 @@ using Tovi.UserInput;
 
 namespace Tovi.Mossle;
 
-/// <summary>The application root: it makes the container before anything asks it, and reads the touches first.</summary>
+/// <summary>
+/// The application root: it makes the container before anything asks it, and reads the touches first.
+/// </summary>
 public sealed class GameMain : Component
 {
     public const string FirstRunKey = "first_run";

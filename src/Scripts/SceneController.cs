@@ -6,7 +6,9 @@ using Tovi.UI;
 
 namespace Tovi.Mossle;
 
-/// <summary>Lives beside the saved-state store, saves the map on request, and loads scenes with progress reports.</summary>
+/// <summary>
+/// Lives beside the saved-state store, saves the map on request, and loads scenes with progress reports.
+/// </summary>
 public sealed class SceneController : SceneObject
 {
     internal List<string> _gameplayScenes = [];

@@ -21,6 +21,8 @@ public sealed class Shards : ITestCaseOrderer
             .Where((each, index) => (FirstHand(each) + index) % shards == shard - 1);
     }
 
-    /// <summary>Differs between classes, or the first share would get the most, but is the same in every process.</summary>
+    /// <summary>
+    /// Differs between classes, or the first share would get the most, but is the same in every process.
+    /// </summary>
     private static int FirstHand(ITestCase testCase) => testCase.TestMethod.TestClass.Class.Name.Sum(letter => letter);
 }

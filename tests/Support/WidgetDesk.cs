@@ -78,7 +78,9 @@ public sealed class WidgetDesk : IDisposable
         Release();
     }
 
-    /// <summary>Drags along the horizontal axis and comes to rest before letting go, so that nothing is flung.</summary>
+    /// <summary>
+    /// Drags along the horizontal axis and comes to rest before letting go, so that nothing is flung.
+    /// </summary>
     public void Drag(float fromX, float toX)
     {
         Press(fromX, 0);

@@ -40,7 +40,8 @@ public static class Celebration
         new ParticleEmitter
         {
             Pictures = [Parts + "Streamer", Parts + "Chip", Parts + "Dot"],
-            Colors = [Palette.Berry, Palette.Sun, Palette.Teal, Palette.Lilac, Palette.Apricot, Palette.Sky, Palette.Moss],
+            Colors =
+                [Palette.Berry, Palette.Sun, Palette.Teal, Palette.Lilac, Palette.Apricot, Palette.Sky, Palette.Moss],
             Burst = 70,
             Direction = new Vector3(-0.5f * side, 1, 0),
             ConeDegrees = 24,

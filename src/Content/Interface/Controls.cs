@@ -10,14 +10,16 @@ public static class Controls
 {
     private const float DotPitch = 36;
 
-    private static readonly Dial FrameNumber = Dial.Of<UIManualSpriteAnimation>(book => book.Index, (book, index) => book.Index = index);
+    private static readonly Dial FrameNumber =
+        Dial.Of<UIManualSpriteAnimation>(book => book.Index, (book, index) => book.Index = index);
 
     /// <summary>A round switch that fades between the button pictures "NameOn" and "NameOff".</summary>
     public static Entity Switch(string name)
     {
         Entity off = Sprite(Buttons + name + "Off");
         Entity on = Sprite(Buttons + name + "On");
-        var toggle = new UIToggleEx { ActiveSprite = on.Require<Widget>(), backgroundSprite = off.Require<SpriteWidget>() };
+        var toggle =
+            new UIToggleEx { ActiveSprite = on.Require<Widget>(), backgroundSprite = off.Require<SpriteWidget>() };
         return Entity(name, new Widget { Size = new(160, 160) }, off, on).Clickable(toggle);
     }
 
@@ -43,15 +45,20 @@ public static class Controls
     {
         Atlas atlas = Atlas.Of(sheet);
         string[] frames = [.. atlas.SpriteNames.Where(name => name.StartsWith(prefix, StringComparison.Ordinal))];
-        return Entity("FlipBook", new SpriteWidget { Atlas = atlas, SpriteName = frames[0] }, new UIManualSpriteAnimation { mPrefix = prefix })
-            .Playing(Clip.Of().Shape(FrameNumber, frames.Length / framesPerSecond, progress => progress * frames.Length).Looped());
+        return Entity("FlipBook", new SpriteWidget { Atlas = atlas, SpriteName = frames[0] },
+            new UIManualSpriteAnimation { mPrefix = prefix })
+            .Playing(Clip.Of().Shape(FrameNumber, frames.Length / framesPerSecond, progress => progress * frames.Length)
+                .Looped());
     }
 
     /// <summary>An unseen rectangle that stops touches, and turns a page for each swipe across it.</summary>
     public static Entity SwipeArea(PagingCentreOnChild paging, Vector2 size) =>
-        Entity("SwipeArea", new Widget { Size = size }, new TouchArea(), new UIScrollOnSwipe { CenterOnChild = paging });
+        Entity(
+            "SwipeArea", new Widget { Size = size }, new TouchArea(), new UIScrollOnSwipe { CenterOnChild = paging });
 
-    /// <summary>A dot for each child of a scroll view's content, and a marker. Fewer pages than that get none.</summary>
+    /// <summary>
+    /// A dot for each child of a scroll view's content, and a marker. Fewer pages than that get none.
+    /// </summary>
     public static Entity PageDots(Transform pages, int fewestPages)
     {
         var dot = new SpriteWidget(Parts + "Dot") { Color = Palette.Bark.WithAlpha(0.3f) };
@@ -59,7 +66,13 @@ public static class Controls
         return Entity("PageDots",
             Entity("Dot", dot),
             Entity("Marker", marker).Scaled(1.25f),
-            new UIDotScrollBar { _inactiveDot = dot, _activeDot = marker, _distance = DotPitch, _widgetOverlapCorrection = 0 },
+            new UIDotScrollBar
+            {
+                _inactiveDot = dot,
+                _activeDot = marker,
+                _distance = DotPitch,
+                _widgetOverlapCorrection = 0
+            },
             new FollowsPages(pages, fewestPages));
     }
 

@@ -11,5 +11,6 @@ public sealed class CurrentHero(Func<Hero, Entity> build) : Component
         Entity("Hero", new CurrentHero(static hero => hero.OnShow(hero.Cheer.Hold(0.3f).Looped()))), pixelsPerUnit);
 
     protected override void OnCreated() =>
-        build(Hero.Named(GameMain.CurrentHero.ToString())).OnLayer(Entity.Layer).Transform.SetParent(Transform, keepWorld: false);
+        build(Hero.Named(GameMain.CurrentHero.ToString())).OnLayer(Entity.Layer)
+            .Transform.SetParent(Transform, keepWorld: false);
 }

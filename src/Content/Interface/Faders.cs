@@ -20,7 +20,14 @@ internal static class Faders
         Entity("Veil",
             new Panel { Depth = PanelDepths.Fader },
             new ColorWidget(Palette.Cream.WithAlpha(0)) { Anchors = Anchors.FillScreen() },
-            new AlphaTweener { From = 0, To = 1, Duration = 0.35f, IsEnabled = false, Finished = { fader.OnFadeComplete } },
+            new AlphaTweener
+            {
+                From = 0,
+                To = 1,
+                Duration = 0.35f,
+                IsEnabled = false,
+                Finished = { fader.OnFadeComplete }
+            },
             fader);
         return fader;
     }

@@ -3,7 +3,9 @@ using static Content.Interface.Kit;
 
 namespace Content.Interface;
 
-/// <summary>The hand that shows a gesture. Its moves last as long as they say, so that a picture can keep time.</summary>
+/// <summary>
+/// The hand that shows a gesture. Its moves last as long as they say, so that a picture can keep time.
+/// </summary>
 public static class Hand
 {
     public const float PressSeconds = 0.25f;

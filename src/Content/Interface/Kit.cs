@@ -88,12 +88,17 @@ public static class Kit
 
     public static Entity HeadingText(string key) => Text(key, 42, new(380, 60), Palette.Cream);
 
-    /// <summary>A picture inside a <see cref="Frame"/>: whatever it shows is cut to size and given round corners.</summary>
+    /// <summary>
+    /// A picture inside a <see cref="Frame"/>: whatever it shows is cut to size and given round corners.
+    /// </summary>
     public static Entity Mounted(Vector2 size, params object?[] content) => Entity("Picture",
         Entity("View", new Panel { Clips = true, Size = size }, content),
-        InFront(Entity("Mount", new SpriteWidget(Parts + "Mount") { Size = size + new Vector2(16), Borders = Borders.All(42) })));
+        InFront(Entity(
+            "Mount", new SpriteWidget(Parts + "Mount") { Size = size + new Vector2(16), Borders = Borders.All(42) })));
 
-    /// <summary>Keeps these in front of a <see cref="Mounted"/> picture or a scroll view that comes before them.</summary>
+    /// <summary>
+    /// Keeps these in front of a <see cref="Mounted"/> picture or a scroll view that comes before them.
+    /// </summary>
     public static Entity InFront(params object?[] parts) => Entity("Front", new Panel(), parts);
 
     /// <summary>Dims the screen and keeps touches from what is under it.</summary>
@@ -137,7 +142,8 @@ public static class Kit
 
     private static Vector2 CornerSquare => new(2 * CornerInset);
 
-    private static PositionTweener CornerSlide() => new() { Ease = Ease.Overshoot, Duration = 0.35f, IsEnabled = false };
+    private static PositionTweener CornerSlide() =>
+        new() { Ease = Ease.Overshoot, Duration = 0.35f, IsEnabled = false };
 
     private static Entity TopCorner(Entity held, bool isLeft)
     {

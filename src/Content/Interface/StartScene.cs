@@ -62,7 +62,8 @@ public static class StartScene
         return Entity("UIController",
             ui,
             ui._uiRoot,
-            Entity("Music", new Jukebox().As(out Jukebox jukebox), new MusicController { _playlistController = jukebox }),
+            Entity(
+                "Music", new Jukebox().As(out Jukebox jukebox), new MusicController { _playlistController = jukebox }),
             Entity("Sounds", new SoundController()));
     }
 

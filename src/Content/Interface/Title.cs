@@ -24,8 +24,10 @@ internal static class Title
             Greeting(Hero.Borri, Hero.Borri.Cheer).At(0, -305)));
 
     private static Entity Letter((string Letter, float X, float Tilt) letter, int index) =>
-        Sprite("Interface/Letters/" + letter.Letter).At(letter.X, 14 - MathF.Abs(letter.X) * 0.06f).Turned(z: letter.Tilt)
-            .Playing(Clip.Wait(0.3f + index * 0.09f).Then(Clip.Of().Arc(Dial.Y, 26, 0.4f)).Hold(2 - index * 0.09f).Looped());
+        Sprite("Interface/Letters/" + letter.Letter).At(letter.X, 14 - MathF.Abs(letter.X) * 0.06f)
+            .Turned(z: letter.Tilt)
+            .Playing(
+                Clip.Wait(0.3f + index * 0.09f).Then(Clip.Of().Arc(Dial.Y, 26, 0.4f)).Hold(2 - index * 0.09f).Looped());
 
     private static Entity Greeting(Hero hero, Clip move) =>
         Prop(hero.OnShow(Clip.Wait(0.3f).Then(move).Hold(0.5f).Looped()), pixelsPerUnit: 98);

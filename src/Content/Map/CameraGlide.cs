@@ -3,7 +3,9 @@ namespace Content.Map;
 /// <summary>The rig jumps when it is given something else to follow. This has its camera glide there instead.</summary>
 internal sealed class CameraGlide : Component
 {
-    /// <summary>No walk or flight covers this much in a frame, and anything beyond the longest is a new place.</summary>
+    /// <summary>
+    /// No walk or flight covers this much in a frame, and anything beyond the longest is a new place.
+    /// </summary>
     private const float ShortestJump = 0.4f;
 
     private const float LongestJump = 20;
@@ -15,7 +17,8 @@ internal sealed class CameraGlide : Component
     private Vector3 _lag;
     private float _secondsSinceJump;
 
-    protected override void Begin() => (_rest, _lastRigPosition) = (Transform.LocalPosition, Transform.Parent!.Position);
+    protected override void Begin() =>
+        (_rest, _lastRigPosition) = (Transform.LocalPosition, Transform.Parent!.Position);
 
     protected override void LateTick()
     {

@@ -2,7 +2,9 @@ using Tovi.Mossle;
 
 namespace Content.MiniGames;
 
-/// <summary>Every kind of minigame. Scenes, levels, entrances, entry pictures and tutorials all come from this list.</summary>
+/// <summary>
+/// Every kind of minigame. Scenes, levels, entrances, entry pictures and tutorials all come from this list.
+/// </summary>
 public static class Minigames
 {
     public static IReadOnlyList<Minigame> All { get; } =

@@ -46,7 +46,8 @@ public sealed class AnimationOnClick : SceneObject
             var entity = Entity.Create("Zone");
             entity.Transform.Parent = collider.Transform;
             entity.Transform.LocalPosition = Vector3.Zero;
-            entity.Add(new SphereCollider { IsTrigger = true, Radius = _radiusActivedZone, Center = CenterOf(collider) });
+            entity.Add(
+                new SphereCollider { IsTrigger = true, Radius = _radiusActivedZone, Center = CenterOf(collider) });
 
             InteractiveZone zone = entity.Add<InteractiveZone>();
             zone.OnExit.Add(Listen, false);

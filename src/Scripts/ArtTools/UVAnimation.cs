@@ -18,7 +18,8 @@ public class UVAnimation : Component
     private Vector2 _prevOffset;
     private Material? _material;
 
-    public Vector2 GetCellOffset(int cellIndex) => _cellSize * new Vector2(cellIndex % _gridWidth, cellIndex / _gridWidth);
+    public Vector2 GetCellOffset(int cellIndex) =>
+        _cellSize * new Vector2(cellIndex % _gridWidth, cellIndex / _gridWidth);
 
     public virtual float GetValue() => _animatedNode!.LocalPosition.X;
 

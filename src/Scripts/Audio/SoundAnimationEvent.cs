@@ -2,7 +2,9 @@ using Tovi.Animation;
 
 namespace Tovi.Audio;
 
-/// <summary>Plays a cue that follows an entity while an animator state runs, unless the cue is playing already.</summary>
+/// <summary>
+/// Plays a cue that follows an entity while an animator state runs, unless the cue is playing already.
+/// </summary>
 public sealed class SoundAnimationEvent : IAnimationEvent
 {
     public string AnimationName { get; set; } = "";

@@ -1,6 +1,8 @@
 using Newtonsoft.Json.Serialization;
 
-/// <summary>Camel-case names, and maps written as lists of their entries, so that their keys can be of any type.</summary>
+/// <summary>
+/// Camel-case names, and maps written as lists of their entries, so that their keys can be of any type.
+/// </summary>
 public sealed class DictionaryFriendlyContractResolver : DefaultContractResolver
 {
     public DictionaryFriendlyContractResolver() => NamingStrategy = new CamelCaseNamingStrategy();

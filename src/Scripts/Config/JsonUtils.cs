@@ -16,7 +16,9 @@ public static class JsonUtils
         return JsonConvert.SerializeObject(value, Formatting.Indented, settings).Replace("\r\n", "\n");
     }
 
-    /// <summary>Null for an empty text. Unless more types are allowed, the text may name only <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// Null for an empty text. Unless more types are allowed, the text may name only <typeparamref name="T"/>.
+    /// </summary>
     public static T? GetObjectFromJson<T>(
         string json, TypeNameHandling typeNames, IContractResolver? resolver = null, AllowedTypes? allowed = null)
     {

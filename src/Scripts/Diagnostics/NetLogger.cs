@@ -3,7 +3,9 @@ using Stage.Device;
 
 namespace Tovi.NetLog;
 
-/// <summary>Introduces the device to a developer's machine over TCP, when asked to, and formats log lines for it.</summary>
+/// <summary>
+/// Introduces the device to a developer's machine over TCP, when asked to, and formats log lines for it.
+/// </summary>
 public sealed class NetLogger : Component
 {
     public const string HandshakeAnswer = "welcome";

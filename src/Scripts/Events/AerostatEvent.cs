@@ -5,7 +5,9 @@ using Tovi.UI;
 
 namespace Tovi.Mossle;
 
-/// <summary>The balloon ride: the hero boards as in any gag, and the balloon flies its path and lets the hero out.</summary>
+/// <summary>
+/// The balloon ride: the hero boards as in any gag, and the balloon flies its path and lets the hero out.
+/// </summary>
 public sealed class AerostatEvent : AnimationEvent
 {
     /// <summary>How much of a turn is done, over the seconds since it began.</summary>

@@ -185,7 +185,8 @@ public sealed partial class EndlessLandscape : EndlessTiles
         FollowObject = Entity.FindComponent<FollowObject>()!;
         InstantiateTiles();
         LoadGameState();
-        RenderGlobals.SetVector(RenderGlobals.Distortion, new Vector4(_isDistortionEnabled ? DistortionAmount : default, 0));
+        RenderGlobals.SetVector(
+            RenderGlobals.Distortion, new Vector4(_isDistortionEnabled ? DistortionAmount : default, 0));
 
         _meshes = AllInChildren<MeshView>();
         foreach (Mesh mesh in _meshes.Select(view => view.Mesh).OfType<Mesh>().Distinct())

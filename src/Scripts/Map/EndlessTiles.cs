@@ -53,7 +53,8 @@ public class EndlessTiles : SceneObject
 
         foreach (Entity tile in Tiles)
         {
-            Vector2 offset = tile.Transform.Position.XZ - Camera.Transform.Position.XZ - new Vector2(0, _tileSize.Y / 2);
+            Vector2 offset =
+                tile.Transform.Position.XZ - Camera.Transform.Position.XZ - new Vector2(0, _tileSize.Y / 2);
             var leap = new Vector2(Leap(offset.X, _tileSize.X, Threshold.X), Leap(offset.Y, _tileSize.Y, Threshold.Y));
             if (leap != Vector2.Zero)
             {

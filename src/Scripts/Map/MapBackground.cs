@@ -2,7 +2,9 @@ using Stage.Rendering;
 
 namespace Tovi.Mossle;
 
-/// <summary>The strip of hills behind the map. It rides on the camera rig and drifts as the rig moves sideways.</summary>
+/// <summary>
+/// The strip of hills behind the map. It rides on the camera rig and drifts as the rig moves sideways.
+/// </summary>
 public sealed class MapBackground : EndlessTiles
 {
     internal Material? _skyMaterial;

@@ -33,7 +33,8 @@ public sealed class Tile : Component
             _homesPositions[home.HeroType] = home.Transform.LocalPosition;
         }
 
-        foreach ((Transform home, PlayerControl template) in new[] { _borriHome, _fumlaHome, _vudHome }.Zip(heroTemplates))
+        foreach (
+            (Transform home, PlayerControl template) in new[] { _borriHome, _fumlaHome, _vudHome }.Zip(heroTemplates))
         {
             PlayerControl hero = template.Clone();
 

@@ -7,7 +7,9 @@ using Tovi.UI;
 
 namespace Tovi.Mossle;
 
-/// <summary>Runs a minigame's scene: one level of its list at a time, the buttons, and the tutorial once a visit.</summary>
+/// <summary>
+/// Runs a minigame's scene: one level of its list at a time, the buttons, and the tutorial once a visit.
+/// </summary>
 public class LevelLoader : SceneObject
 {
     internal SelectMinigameWnd? _selectMiniGameWnd;
@@ -220,7 +222,8 @@ public class LevelLoader : SceneObject
             yield break;
         }
 
-        UiController.ShowMiniGameTutorialPopup(_minigameInstance._miniGame, _minigameInstance.Entity).Closed += OnTutorialClosed;
+        UiController.ShowMiniGameTutorialPopup(_minigameInstance._miniGame, _minigameInstance.Entity)
+            .Closed += OnTutorialClosed;
         _minigameInstance.OpenTutorial();
     }
 

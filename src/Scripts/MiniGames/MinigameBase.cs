@@ -7,7 +7,9 @@ using Tovi.UI;
 
 namespace Tovi.Mossle;
 
-/// <summary>The root of a level. When the level's own rules call <see cref="Done"/>, it starts the celebration.</summary>
+/// <summary>
+/// The root of a level. When the level's own rules call <see cref="Done"/>, it starts the celebration.
+/// </summary>
 public class MinigameBase : SceneObject
 {
     internal MiniGame _miniGame;
@@ -30,7 +32,9 @@ public class MinigameBase : SceneObject
 
     public bool IsDone { get; protected set; }
 
-    /// <summary>The name in the statistics. A subclass sets it to a prefix before the base's first-frame step.</summary>
+    /// <summary>
+    /// The name in the statistics. A subclass sets it to a prefix before the base's first-frame step.
+    /// </summary>
     public string MinigameName { get; protected set; } = "";
 
     /// <summary>The child has not yet had the chance to start.</summary>

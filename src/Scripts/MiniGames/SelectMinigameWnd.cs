@@ -14,7 +14,9 @@ public class SelectMinigameWnd : SceneObject
 {
     internal GridLayout _uiGrid = null!;
 
-    /// <summary>A level's tile: its child "Opened" holds "Sprite" and "Shadow", and its button chooses the level.</summary>
+    /// <summary>
+    /// A level's tile: its child "Opened" holds "Sprite" and "Shadow", and its button chooses the level.
+    /// </summary>
     internal Entity _scrollViewItem = null!;
 
     internal Tweener _uiTweenPanelPosition = null!;

@@ -13,5 +13,6 @@ public sealed class NotificationAndroid : IRemoveNotification
         NotificationAndroidService.Create(notification);
     }
 
-    public void RemoveNotification() => NotificationAndroidService.CancelScheduledNotification(_notification.NotificationId);
+    public void RemoveNotification() =>
+        NotificationAndroidService.CancelScheduledNotification(_notification.NotificationId);
 }

@@ -12,7 +12,8 @@ public static class NotificationAndroidService
     public static void Init() => Device.AddChannel(_channel);
 
     public static int Create(Notification notification) => notification.NotificationId = Device.Schedule(
-        new Reminder(_channel.Id, notification.Title, notification.Message, notification.Time, "icon_small", "icon_large"));
+        new Reminder(
+            _channel.Id, notification.Title, notification.Message, notification.Time, "icon_small", "icon_large"));
 
     public static void CancelAllScheduledNotifications() => Device.CancelAll();
 

@@ -41,7 +41,8 @@ public sealed class PrefsStateSerializer : SceneObject, IStateSerializer
 
     /// <summary>The local game gives way only to a cloud copy that can be read.</summary>
     public GameState? Load() =>
-        (IsSignedIn ? Read("cloud", () => Encoding.UTF8.GetString(Convert.FromBase64String(CloudPrefs.GetString(CloudKey)))) : null)
+        (IsSignedIn ? Read(
+            "cloud", () => Encoding.UTF8.GetString(Convert.FromBase64String(CloudPrefs.GetString(CloudKey)))) : null)
         ?? Read("local", () => Preferences.GetString(MapStateKey));
 
     public void SaveMinigamesProgress(MinigameItem[] items)
@@ -68,7 +69,8 @@ public sealed class PrefsStateSerializer : SceneObject, IStateSerializer
     {
         try
         {
-            GameState? state = JsonUtils.GetObjectFromJson<GameState>(text(), TypeNameHandling.All, null, GameStateTypes);
+            GameState? state =
+                JsonUtils.GetObjectFromJson<GameState>(text(), TypeNameHandling.All, null, GameStateTypes);
             return state is null || float.IsFinite(state.ActiveHeroPosition.LengthSquared())
                 ? state
                 : throw new JsonException("The hero is nowhere.");

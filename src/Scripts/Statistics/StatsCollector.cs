@@ -67,7 +67,8 @@ public sealed class StatsCollector : IDisposable
         Send(CompleteMinigame, Category.Minigames, ("miniGameLevel", miniGameName), Run, Scene);
 
     public void CatchMinigameComplete(string minigameName, int catchedFishesNum) => Send(
-        CompleteMinigame, Category.Minigames, ("miniGameLevel", minigameName), Run, ("fishNum", catchedFishesNum), Scene);
+        CompleteMinigame, Category.Minigames, ("miniGameLevel", minigameName), Run,
+        ("fishNum", catchedFishesNum), Scene);
 
     public void CharacterGagActivated(string characterName, string gagName) =>
         Send("PIPMOSS_CHARACTER_GAG", Category.Map, ("character", characterName), ("gag", gagName));

@@ -89,7 +89,9 @@ public sealed partial class UIController
         return popup;
     }
 
-    /// <summary>The caller subscribes to the gate's outcome, for instance with one of the three handlers below.</summary>
+    /// <summary>
+    /// The caller subscribes to the gate's outcome, for instance with one of the three handlers below.
+    /// </summary>
     public ParentControlPopup ShowParentalControlPopup() => (ParentControlPopup)ShowPopup(_parentControlPopup.Entity);
 
     public void ParentControlPopupDone(ParentControlPopup? sender, bool success)

@@ -78,7 +78,8 @@ public sealed partial class UIController : SceneObject
 
     public bool IsClickButton(Vector3 screenPoint)
     {
-        Rays.Cast(_uiCamera.Camera.RayThrough(screenPoint.XY), _buttonHits, ButtonRayLength, 1 << _uiCamera.Entity.Layer);
+        Rays.Cast(
+            _uiCamera.Camera.RayThrough(screenPoint.XY), _buttonHits, ButtonRayLength, 1 << _uiCamera.Entity.Layer);
         return _buttonHits.Exists(static hit => hit.Entity.Get<Button>() is not null);
     }
 

@@ -9,7 +9,9 @@ public enum FingerPhase
     Canceled,
 }
 
-/// <summary>A finger in one frame: where it is on the screen and how far it has come since the last, in pixels.</summary>
+/// <summary>
+/// A finger in one frame: where it is on the screen and how far it has come since the last, in pixels.
+/// </summary>
 public readonly record struct Finger(int Id, FingerPhase Phase, Vector2 Position, Vector2 Delta, float DeltaTime)
 {
     /// <summary>The left mouse button arrives as the finger with this number.</summary>

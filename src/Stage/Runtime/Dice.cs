@@ -10,7 +10,9 @@ public static class Dice
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>From <paramref name="min"/> to just below <paramref name="limit"/>; min if there is no such number.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> to just below <paramref name="limit"/>; min if there is no such number.
+    /// </summary>
     public static int Range(int min, int limit) => limit > min ? _random.Next(min, limit) : min;
 
     /// <summary>A seed for a generator of one's own.</summary>

@@ -89,7 +89,8 @@ internal sealed class ClonePlan
     }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type type) =>
-        type == typeof(Component) || type.BaseType is null ? [] : [.. type.GetFields(Declared), .. FieldsOf(type.BaseType)];
+        type == typeof(Component)
+            || type.BaseType is null ? [] : [.. type.GetFields(Declared), .. FieldsOf(type.BaseType)];
 
     private static bool StartsAfresh(FieldInfo field)
     {

@@ -33,7 +33,8 @@ internal sealed class Cloner
 
     private Entity CopyEntity(Entity original, List<Component> components)
     {
-        var copy = new Entity(original.Name) { Layer = original.Layer, Tag = original.Tag, IsActive = original.IsActive };
+        var copy =
+            new Entity(original.Name) { Layer = original.Layer, Tag = original.Tag, IsActive = original.IsActive };
         copy.Transform.LocalPosition = original.Transform.LocalPosition;
         copy.Transform.LocalRotation = original.Transform.LocalRotation;
         copy.Transform.LocalScale = original.Transform.LocalScale;

@@ -9,7 +9,9 @@ public sealed partial class Entity
     /// <summary>The live entities that have no parent, active or not.</summary>
     public static IEnumerable<Entity> Roots => World.Current.Life.Roots.Select(root => root.Entity);
 
-    /// <summary>The first active entity of that name or at the end of that path. A leading slash means a root.</summary>
+    /// <summary>
+    /// The first active entity of that name or at the end of that path. A leading slash means a root.
+    /// </summary>
     public static Entity? Find(string path)
     {
         IEnumerable<Entity> starts = path.StartsWith('/') ? Roots : AllActive;

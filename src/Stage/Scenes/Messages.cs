@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Stage.Scenes;
 
-/// <summary>Calls by name, for callers that cannot know the receiver's type. Each tells whether anyone listened.</summary>
+/// <summary>
+/// Calls by name, for callers that cannot know the receiver's type. Each tells whether anyone listened.
+/// </summary>
 public static class Messages
 {
     private const BindingFlags OwnMethods =

@@ -95,7 +95,9 @@ public sealed class Transform : Component
         }
     }
 
-    /// <summary>Changes whenever the placement in the world may have, so what was derived from it can be kept.</summary>
+    /// <summary>
+    /// Changes whenever the placement in the world may have, so what was derived from it can be kept.
+    /// </summary>
     public int Version
     {
         get
@@ -127,7 +129,9 @@ public sealed class Transform : Component
     /// <summary>Whether this is <paramref name="ancestor"/> or lies under it.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || (_parent?.IsWithin(ancestor) ?? false);
 
-    /// <summary>The child of that name or at that slash path, active or not. The empty path is this transform.</summary>
+    /// <summary>
+    /// The child of that name or at that slash path, active or not. The empty path is this transform.
+    /// </summary>
     public Transform? Find(ReadOnlySpan<char> path)
     {
         if (path.IsEmpty)

@@ -105,8 +105,10 @@ public sealed class WindowTests
     {
         using Game game = Game.OnTheMap(setup: new GameSetup { Language = language });
         game.Ui.ShowParentalControlPopup().Done += game.Ui.ParentControlPopupDone;
-        List<string> words = [.. Enumerable.Range(0, 6).Select(digit => Localisation.Get("PARENTSCONTROL_NUMBER_" + digit))];
-        int[] asked = [.. Entity.Find("QuestionLabel")!.Require<Label>().Text.Split(' ').Select(word => words.IndexOf(word))];
+        List<string> words =
+            [.. Enumerable.Range(0, 6).Select(digit => Localisation.Get("PARENTSCONTROL_NUMBER_" + digit))];
+        int[] asked =
+            [.. Entity.Find("QuestionLabel")!.Require<Label>().Text.Split(' ').Select(word => words.IndexOf(word))];
         Assert.Equal(3, asked.Distinct().Count());
 
         foreach (int digit in isRight ? asked : [asked[0], asked[2]])
@@ -123,7 +125,8 @@ public sealed class WindowTests
     [InlineData(MessagePopup.MessagePopupButtonEnum.OkButton, true)]
     [InlineData(MessagePopup.MessagePopupButtonEnum.CloseButton, true)]
     [InlineData(MessagePopup.MessagePopupButtonEnum.RotateButton, false)]
-    public void A_message_keeps_its_text_and_closes_unless_it_is_waiting(MessagePopup.MessagePopupButtonEnum kind, bool closes)
+    public void A_message_keeps_its_text_and_closes_unless_it_is_waiting(
+        MessagePopup.MessagePopupButtonEnum kind, bool closes)
     {
         using Game game = Game.OnTheMap();
         MessagePopup message = game.Ui.ShowMessage("Hello", "There", kind);
@@ -140,7 +143,8 @@ public sealed class WindowTests
     [Fact]
     public void A_language_without_texts_falls_back_to_Russian_unless_the_sign_in_layer_chooses()
     {
-        foreach ((Edition edition, string language) in new[] { (Edition.Bare, "Russian"), (Edition.Account, "English") })
+        foreach (
+            (Edition edition, string language) in new[] { (Edition.Bare, "Russian"), (Edition.Account, "English") })
         {
             using Game game = Game.OnTheMap(setup: new GameSetup { Edition = edition, Language = "Klingon" });
             Assert.Equal(language, Localisation.Language);

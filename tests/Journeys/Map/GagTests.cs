@@ -45,7 +45,8 @@ public sealed class GagTests
         game.RelaunchToTheMap();
 
         Assert.Equal(0, game.Hero.Transform.Position.Y);
-        Assert.InRange(Distance(game, Balloon.Stops[stop].Position), Gag.ZoneRadius + MapHero.Radius, Balloon.Stops[stop].Radius);
+        Assert.InRange(
+            Distance(game, Balloon.Stops[stop].Position), Gag.ZoneRadius + MapHero.Radius, Balloon.Stops[stop].Radius);
         game.Robot.ProveSteerable();
     }
 
@@ -169,7 +170,8 @@ public sealed class GagTests
         var chicken = new Chicken();
         Entity("Yard",
             Entity("Nest", nest, nest.ExitPoint.Entity).At(1, 0),
-            Entity("Chicken", new Animator(new StateMachine().State("Idle", Clip.Rest)), new CapsuleCollider { IsTrigger = true }, chicken))
+            Entity("Chicken", new Animator(new StateMachine().State("Idle", Clip.Rest)),
+                new CapsuleCollider { IsTrigger = true }, chicken))
             .Spawn();
         game.Step();
 
@@ -182,9 +184,11 @@ public sealed class GagTests
 
     private static Gag Named(string name) => Gag.All.Single(gag => gag.Name == name);
 
-    private static Game Before(Gag gag, HeroTypes hero = HeroTypes.Borri) => Game.OnTheMap(hero, gag.Threshold - Vector3.Forward * 3);
+    private static Game Before(Gag gag, HeroTypes hero = HeroTypes.Borri) =>
+        Game.OnTheMap(hero, gag.Threshold - Vector3.Forward * 3);
 
-    private static float Distance(Game game, Vector3 place) => Land.Between(game.Hero.Transform.Position.XZ, place.XZ).Length();
+    private static float Distance(Game game, Vector3 place) =>
+        Land.Between(game.Hero.Transform.Position.XZ, place.XZ).Length();
 
     private static AnimationEvent EventOf(Game game, string name) => game.Map.AllInChildren<AnimationEvent>()
         .Where(show => show.AnimationName == name)

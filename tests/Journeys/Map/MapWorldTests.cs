@@ -65,7 +65,8 @@ public sealed class MapWorldTests
         game.RelaunchToTheMap();
         Assert.False(Arrow(game).Entity.IsActiveInWorld);
         game.Map.MapState.VisitedAttractions =
-            [.. game.Map.AllInChildren<AttractiveObject>(includeInactive: true).Select(each => each.Name).Except(["Gong"])];
+            [.. game.Map.AllInChildren<AttractiveObject>(includeInactive: true).Select(each => each.Name)
+                .Except(["Gong"])];
 
         game.RelaunchToTheMap();
         game.StepSeconds(2);

@@ -14,7 +14,8 @@ public sealed class EnduranceTests
 
         // The first visits fill what is kept for good, and every round ends at the same door.
         (int Entities, long Bytes) before = GoRound(game, rounds: 1);
-        (int Entities, long Bytes) after = GoRound(game, rounds: (Trips + Minigames.All.Count - 1) / Minigames.All.Count);
+        (int Entities, long Bytes) after =
+            GoRound(game, rounds: (Trips + Minigames.All.Count - 1) / Minigames.All.Count);
 
         Assert.InRange(after.Entities, 1, before.Entities);
         Assert.InRange(after.Bytes, 1, before.Bytes + LeewayBytes);

@@ -27,7 +27,8 @@ public sealed class RealWindowTests : IDisposable
     public void A_computer_without_OpenGL_3_3_gets_one_clear_line()
     {
         using var display = new VirtualDisplay();
-        using var game = new RealProgram(["--data", _data], ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        using var game =
+            new RealProgram(["--data", _data], ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
         AssertRefused(game, "OpenGL 3.3");
     }
@@ -44,7 +45,8 @@ public sealed class RealWindowTests : IDisposable
                 AssertRefused(second, "already running");
             }
 
-            game.WaitUntil(() => Logged("CurrentPopup before: InfoWindow") == 1, () => display.Do("mousemove 640 590 click 1"));
+            game.WaitUntil(
+                () => Logged("CurrentPopup before: InfoWindow") == 1, () => display.Do("mousemove 640 590 click 1"));
             display.Do("mousemove 1000 520 mousedown 1");
             game.WaitUntil(() => Logged("Move all static heroes to their homes") == 1);
             display.Do("mouseup 1");
@@ -75,7 +77,8 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains(expected, Assert.Single(printed.Split('\n')));
     }
 
-    private RealProgram Start(VirtualDisplay display) => new(["--data", _data, "--seed", "1"], ("DISPLAY", display.Name));
+    private RealProgram Start(VirtualDisplay display) =>
+        new(["--data", _data, "--seed", "1"], ("DISPLAY", display.Name));
 
     private JObject SavedGame() =>
         JObject.Parse((string)JObject.Parse(File.ReadAllText(Path.Combine(_data, "preferences.json")))["MapState"]!);

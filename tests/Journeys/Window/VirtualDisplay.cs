@@ -10,11 +10,12 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         // The server picks a free display and says which, once it is ready.
-        _server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
+        _server =
+            Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
         Name = ":" + _server.StandardOutput.ReadLine();
     }
 

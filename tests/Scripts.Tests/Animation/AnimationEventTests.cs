@@ -54,7 +54,8 @@ public sealed class AnimationEventTests : IDisposable
 
         AnimationXMLSerializer.SaveFile(Folders.Temporary, "Walker", written);
 
-        Assert.Equivalent(written, AnimationXMLSerializer.LoadFile<CharacterAnimationControllerXmlProxy>(Folders.Temporary, "Walker"));
+        Assert.Equivalent(written,
+            AnimationXMLSerializer.LoadFile<CharacterAnimationControllerXmlProxy>(Folders.Temporary, "Walker"));
         string text = File.ReadAllText(Path.Combine(Folders.Temporary, "Walker.xml"));
         Assert.Contains("MountPoints=\"Hand Kite\"", text);
         Assert.DoesNotContain("xmlns", text);
@@ -103,7 +104,8 @@ public sealed class AnimationEventTests : IDisposable
         Assert.Null(Stage.Scenes.Entity.FindComponent<StretchFX>());
     }
 
-    private static void GiveSettings(string xml) => Resources.Register("SavedSettings/CharControllers/Walker", () => xml);
+    private static void GiveSettings(string xml) =>
+        Resources.Register("SavedSettings/CharControllers/Walker", () => xml);
 
     private Entity Container() => Entity("Walker",
         new FXContainer { _containerEntries = [new("Rope", _rope.Require<TemplateFX>())] },

@@ -89,7 +89,8 @@ public sealed class SavedStateTests : IDisposable
         thing.State["odd"] = new GameState();
         Store("Odd", state);
 
-        FullObjectState read = PrefsStateSerializerHelper.LoadScenes(["Map", "Never"])!["Map"].PopGroupById("toys")!.Items[5];
+        FullObjectState read =
+            PrefsStateSerializerHelper.LoadScenes(["Map", "Never"])!["Map"].PopGroupById("toys")!.Items[5];
 
         Assert.Equal((thing.UniqueId, 3L), (read.UniqueId, read.State!["size"]));
         Assert.Null(PrefsStateSerializerHelper.LoadScenes(["Map", "Old"]));
@@ -104,7 +105,8 @@ public sealed class SavedStateTests : IDisposable
         Assert.Null(_store.LoadMinigamesProgress());
         _store.Init(["Map"]);
         _store.Save(new GameState());
-        _store.SaveMinigamesProgress([new() { PathToResourceTemplate = "A/Boat.v2.x" }, new() { PathToResourceTemplate = "Car" }]);
+        _store.SaveMinigamesProgress(
+            [new() { PathToResourceTemplate = "A/Boat.v2.x" }, new() { PathToResourceTemplate = "Car" }]);
         Store("Map", new SceneState(1));
         Store("Panel", new SceneState(1));
 
@@ -118,5 +120,6 @@ public sealed class SavedStateTests : IDisposable
     private static void SignIn() => LumoAccessManager.Instance = new LumoAccessManager { Authenficated = true };
 
     private static void Store(string scene, SceneState state) => Preferences.SetString(
-        "State_" + scene, JsonUtils.GetJsonString(state, TypeNameHandling.All, DictionaryFriendlyContractResolver.Shared));
+        "State_" + scene,
+        JsonUtils.GetJsonString(state, TypeNameHandling.All, DictionaryFriendlyContractResolver.Shared));
 }

@@ -14,7 +14,8 @@ public sealed class RoutineTests : IDisposable
         Assert.Null(_host.StartRoutine(NoteAfter()));
 
         _host.StartRoutine(NoteAfter(
-            () => Wait.Seconds(0), () => Wait.EndOfFrame, () => Wait.EndOfFrame, () => Wait.Seconds(3), NoteAfterNothing));
+            () => Wait.Seconds(0), () => Wait.EndOfFrame, () => Wait.EndOfFrame, () => Wait.Seconds(3),
+            NoteAfterNothing));
         _world.StepSeconds(4);
 
         Assert.Equal([1, 1, 2, 182, 182], _frames);

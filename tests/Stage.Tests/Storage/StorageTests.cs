@@ -82,7 +82,8 @@ public sealed class StorageTests : IDisposable
 
         File.WriteAllText(PreferencesPath, "{}");
         string underAFile = Path.Combine(PreferencesPath, "data");
-        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DataFolder.Open(underAFile)).Message);
+        Assert.Contains(
+            "cannot be written", Assert.Throws<StartupException>(() => DataFolder.Open(underAFile)).Message);
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class FramePacerTests
     {
         var pacer = new FramePacer();
         pacer.Take(0);
-        Assert.All(Enumerable.Range(0, 100), frame => Assert.Equal(1, pacer.Take(frame % 2 == 0 ? 0.0157 : 0.01763).Steps));
+        Assert.All(
+            Enumerable.Range(0, 100), frame => Assert.Equal(1, pacer.Take(frame % 2 == 0 ? 0.0157 : 0.01763).Steps));
 
         (int steps, double skippedSeconds) = pacer.Take(10);
 

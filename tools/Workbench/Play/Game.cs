@@ -65,7 +65,8 @@ public sealed class Game : HeadlessHost
 
     public PlayerControl Hero => Map.ActiveHero ?? throw new InvalidOperationException("No hero has left home yet.");
 
-    public LevelLoader Loader => Entity.FindComponent<LevelLoader>() ?? throw new InvalidOperationException("Not in a minigame.");
+    public LevelLoader Loader =>
+        Entity.FindComponent<LevelLoader>() ?? throw new InvalidOperationException("Not in a minigame.");
 
     public MinigameBase Level => Loader.InstantiatedMinigame!;
 
@@ -100,7 +101,9 @@ public sealed class Game : HeadlessHost
         return game;
     }
 
-    /// <summary>A game in which the hero has walked into a minigame and chosen a level, which is ready to be played.</summary>
+    /// <summary>
+    /// A game in which the hero has walked into a minigame and chosen a level, which is ready to be played.
+    /// </summary>
     public static Game InLevel(MiniGame kind, string level, HeroTypes hero = HeroTypes.Borri, GameSetup? setup = null)
     {
         Game game = OnTheMap(hero, Minigames.Of(kind).Site.Position - Vector3.Forward * 5.5f, setup);

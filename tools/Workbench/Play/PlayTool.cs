@@ -6,15 +6,18 @@ internal sealed class PlayTool : ITool
 {
     public Command Describe()
     {
-        var kind = new Argument<string>("KIND") { Description = "A kind of minigame, or map.", DefaultValueFactory = _ => "" };
-        var command = new Command("play", "Has the robot play every level and everything on the map, by touches.") { kind };
+        var kind =
+            new Argument<string>("KIND") { Description = "A kind of minigame, or map.", DefaultValueFactory = _ => "" };
+        var command =
+            new Command("play", "Has the robot play every level and everything on the map, by touches.") { kind };
         command.SetAction(parsed => Play(parsed.GetValue(kind)!));
         return command;
     }
 
     private static int Play(string kind)
     {
-        Round[] rounds = [.. Round.All.Where(round => kind == "" || round.Group.Equals(kind, StringComparison.OrdinalIgnoreCase))];
+        Round[] rounds =
+            [.. Round.All.Where(round => kind == "" || round.Group.Equals(kind, StringComparison.OrdinalIgnoreCase))];
         if (rounds.Length == 0)
         {
             Console.Error.WriteLine($"There is nothing called '{kind}'. Try {string.Join(", ", Round.All.Select(each => each.Group).Distinct())}.");

@@ -23,18 +23,23 @@ public sealed partial class Robot
         game.StepUntil(() => !game.Ui.CurrentPopup.IsAlive());
     }
 
-    /// <summary>Picks a level from the pictures, swiping to it if it is out of sight, and waits until it can be played.</summary>
+    /// <summary>
+    /// Picks a level from the pictures, swiping to it if it is out of sight, and waits until it can be played.
+    /// </summary>
     public void ChooseLevel(string name)
     {
         const float SwipePixels = 232;
         Press("Levels");
         game.StepSeconds(0.6f);
         Entity tile = game.Loader.SelectShapeWnd!._uiGrid.Transform.Find(name)!.Entity;
-        for (int swipes = 0; MathF.Abs(tile.ScreenPoint().X - Screen.Width / 2f) > 1.2f * SwipePixels * Screen.Height / 720; swipes++)
+        for (int swipes =
+            0; MathF.Abs(tile.ScreenPoint().X - Screen.Width / 2f) > 1.2f * SwipePixels * Screen.Height / 720; swipes++)
         {
-            float towardsMiddle = MathF.CopySign(SwipePixels * Screen.Height / 720, Screen.Width / 2f - tile.ScreenPoint().X);
+            float towardsMiddle =
+                MathF.CopySign(SwipePixels * Screen.Height / 720, Screen.Width / 2f - tile.ScreenPoint().X);
             Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(towardsMiddle, 0));
-            game.StepSeconds(swipes < game.Loader.MinigameItems.Count ? 0.7f : throw new TimeoutException($"{name} is out of reach."));
+            game.StepSeconds(swipes < game.Loader.MinigameItems.Count ? 0.7f : throw new TimeoutException(
+                $"{name} is out of reach."));
         }
 
         MinigameBase before = game.Level;
@@ -46,7 +51,8 @@ public sealed partial class Robot
     public void Solve(Action? halfway = null)
     {
         MinigameBase level = game.Level;
-        Registry.All<ISolver>().Single(solver => solver.Kinds.Contains(level._miniGame)).Solve(game, level, halfway ?? (() => { }));
+        Registry.All<ISolver>().Single(solver => solver.Kinds.Contains(level._miniGame))
+            .Solve(game, level, halfway ?? (() => { }));
         game.StepUntil(() => level.IsDone, withinSeconds: 5);
     }
 

@@ -18,7 +18,8 @@ public sealed partial class Robot
     private static readonly Vector2[] Headings = [new(0, -1), new(-1, 0), new(0, 1), new(1, 0)];
 
     private bool IsHeroFree =>
-        game.Map.ActiveHero is { IsControlled: true, Transform.Parent: null } && !AnimationEvent.IsAnimationEventStarted;
+        game.Map.ActiveHero is { IsControlled: true, Transform.Parent: null }
+            && !AnimationEvent.IsAnimationEventStarted;
 
     /// <summary>Closes whatever is open, leaves any minigame or gag, and sees that the hero follows a finger.</summary>
     /// <exception cref="TimeoutException">The game is stuck.</exception>

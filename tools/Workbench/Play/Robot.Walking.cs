@@ -32,7 +32,8 @@ public sealed partial class Robot
     }
 
     public void WaitForControl() => game.StepUntil(() =>
-        game.IsOnTheMap && game.Hero is { IsControlled: true, Transform.Parent: null } && !AnimationEvent.IsAnimationEventStarted);
+        game.IsOnTheMap && game.Hero is { IsControlled: true, Transform.Parent: null }
+            && !AnimationEvent.IsAnimationEventStarted);
 
     /// <summary>
     /// Walks to the nearest copy of a place of the tile and stops there, or sooner once <paramref name="until"/>
@@ -42,7 +43,8 @@ public sealed partial class Robot
     {
         var route = new Route(place.XZ);
         PutDown(Beside(route.HeadingAt(HeroPlace)));
-        for (int frame = 0; Land.Between(HeroPlace, place.XZ).Length() > BrakingUnits && until?.Invoke() != true; frame++)
+        for (int frame = 0; Land.Between(HeroPlace, place.XZ).Length() > BrakingUnits
+            && until?.Invoke() != true; frame++)
         {
             if (frame > LongestWalkSeconds * World.FramesPerSecond)
             {
@@ -81,7 +83,8 @@ public sealed partial class Robot
             WalkTo(place - Vector3.Forward * StepBackUnits);
         }
 
-        WalkTo(place, until: () => game.Ui.CurrentPopup is EnterMiniGamePopup && Land.Between(HeroPlace, place.XZ).Length() < StepBackUnits);
+        WalkTo(place, until: () =>
+            game.Ui.CurrentPopup is EnterMiniGamePopup && Land.Between(HeroPlace, place.XZ).Length() < StepBackUnits);
         game.StepUntil(() => game.Ui.CurrentPopup is EnterMiniGamePopup, withinSeconds: 1);
     }
 

@@ -1,6 +1,8 @@
 namespace Workbench.Play;
 
-/// <summary>Some rounds of play. The <see cref="Registry"/> finds every set; listing its rounds must cost nothing.</summary>
+/// <summary>
+/// Some rounds of play. The <see cref="Registry"/> finds every set; listing its rounds must cost nothing.
+/// </summary>
 public interface IRoundSet
 {
     IEnumerable<Round> Rounds { get; }

@@ -22,16 +22,19 @@ internal sealed class Route
 
     private const int CellsAhead = 2;
 
-    private static readonly (int X, int Y)[] Neighbours = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
+    private static readonly (int X, int Y)[] Neighbours =
+        [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
     private readonly bool[] _isObstacle = new bool[Side * Side];
     private readonly int[] _next = new int[Side * Side];
 
     public Route(Vector2 goal)
     {
-        foreach (Collider collider in EndlessLandscape.Instance.AllInChildren<Collider>(includeInactive: true).Where(each => each.IsEnabled))
+        foreach (Collider collider in EndlessLandscape.Instance.AllInChildren<Collider>(includeInactive: true)
+            .Where(each => each.IsEnabled))
         {
-            (Vector2 middle, float radius) = (collider.Bounds.Center.XZ, collider.Bounds.Extents.XZ.Length() / MathF.Sqrt(2));
+            (Vector2 middle, float radius) =
+                (collider.Bounds.Center.XZ, collider.Bounds.Extents.XZ.Length() / MathF.Sqrt(2));
             bool isTrap = collider.Get<InteractiveZone>() is { } zone
                 && zone.OnEnter.Count + zone.OnStand.Count > 0
                 && radius < LargestTrap
@@ -59,7 +62,8 @@ internal sealed class Route
 
     private static int Cell(int x, int y) => (x % Side + Side) % Side + (y % Side + Side) % Side * Side;
 
-    private static int CellAt(Vector2 place) => Cell((int)MathF.Round(place.X / CellUnits), (int)MathF.Round(place.Y / CellUnits));
+    private static int CellAt(Vector2 place) =>
+        Cell((int)MathF.Round(place.X / CellUnits), (int)MathF.Round(place.Y / CellUnits));
 
     private void Block(Vector2 middle, float radius)
     {

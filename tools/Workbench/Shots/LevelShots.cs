@@ -11,7 +11,8 @@ internal sealed class LevelShots : IShotSet
     [
         .. from game in Minigames.All
            from level in game.Levels.Index()
-           select new Shot($"level-{game.Name}-{level.Item.Name}", shoot => Level(shoot, game, level.Item.Name, level.Index)),
+           select new Shot(
+               $"level-{game.Name}-{level.Item.Name}", shoot => Level(shoot, game, level.Item.Name, level.Index)),
         .. Minigames.All.Select(game => new Shot($"entrance-{game.Name}", shoot => WayIn(shoot, game))),
     ];
 

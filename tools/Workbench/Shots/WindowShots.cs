@@ -62,8 +62,10 @@ internal sealed class WindowShots : IShotSet
     {
         using Game game = Game.OnTheMap();
         string[] pictures = ["Ball", "Box", "Can", "Camera", "Frog"];
-        Entity pages = Entity("Pages", new GridLayout(220, 200), new PagingCentreOnChild().As(out PagingCentreOnChild paging),
-            pictures.Select(picture => Entity(picture, new SpriteWidget("Toys/Things/" + picture) { Pivot = new(0.5f) })));
+        Entity pages =
+            Entity("Pages", new GridLayout(220, 200), new PagingCentreOnChild().As(out PagingCentreOnChild paging),
+            pictures.Select(
+                picture => Entity(picture, new SpriteWidget("Toys/Things/" + picture) { Pivot = new(0.5f) })));
         Entity music = Controls.Switch("Music");
         music.Require<Toggle>().Value = true;
         game.Ui._uiRoot.AddChild(Entity("Sampler", new Panel { Depth = PanelDepths.Window },
@@ -73,7 +75,8 @@ internal sealed class WindowShots : IShotSet
             Controls.Switch("Sound").At(-140, 170),
             Controls.SlideSwitch(isOn: true).At(90, 210),
             Controls.Countdown(seconds: 3).At(90, 120),
-            Entity("Hen", Controls.FlipBook("Toys/Chicken", prefix: "St", framesPerSecond: 8)).At(320, 160).Scaled(0.4f),
+            Entity("Hen", Controls.FlipBook("Toys/Chicken", prefix: "St", framesPerSecond: 8)).At(320, 160)
+                .Scaled(0.4f),
             Controls.SwipeArea(paging, new Vector2(800, 300)).At(0, -110),
             Entity("View", new ScrollView { Size = new(780, 200) }, pages).At(0, -80),
             Controls.PageDots(pages.Transform, fewestPages: 2).At(0, -220)));

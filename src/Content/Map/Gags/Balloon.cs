@@ -8,7 +8,9 @@ using static Stage.Animation.Ease;
 
 namespace Content.Map.Gags;
 
-/// <summary>The map's one balloon. It waits at whichever stop the hero last came near, and flies to the other.</summary>
+/// <summary>
+/// The map's one balloon. It waits at whichever stop the hero last came near, and flies to the other.
+/// </summary>
 public static class Balloon
 {
     public const string Name = "Balloon";
@@ -77,43 +79,52 @@ public static class Balloon
     {
         Vector2 way = Stops.Single(other => other != site).Place - site.Place;
         Vector3 course = new Vector2(Scalar.Repeat(way.X, Land.Size), Scalar.Repeat(way.Y, Land.Size)).OnGround;
-        (float Share, float Height)[] profile = [(0, 0), (0.04f, 0.6f), (0.22f, 1), (0.5f, 1.1f), (0.8f, 1), (0.97f, 0.5f), (1, 0)];
+        (float Share, float Height)[] profile =
+            [(0, 0), (0.04f, 0.6f), (0.22f, 1), (0.5f, 1.1f), (0.8f, 1), (0.97f, 0.5f), (1, 0)];
         Entity path = Entity("Path", new Spline(),
-            profile.Select(point => Entity("Point").At(course * point.Share + Vector3.Up * point.Height * CruisingHeight)));
+            profile.Select(
+                point => Entity("Point").At(course * point.Share + Vector3.Up * point.Height * CruisingHeight)));
 
         var stop = new AerostatPositioner { _splinePath = path.Require<Spline>() };
         var ground = new FirmGround();
         var attraction = new AttractiveObject { Name = site.Name };
         return site.Holding(Entity(site.Name, stop, ground, path,
             Zones.Round(FetchRadius, stop.PlaceAerostatToThisPoint, ground.Remember),
-            Zones.Round(Gag.ZoneRadius, attraction.OnAttractiveObjectVisited).With(Entity("Attraction", attraction).At(0, 2.2f, -1)),
+            Zones.Round(Gag.ZoneRadius, attraction.OnAttractiveObjectVisited)
+                .With(Entity("Attraction", attraction).At(0, 2.2f, -1)),
             Scenery.Lying("Gags/Balloon/Pad"),
-            Toy.Tappable(Sound.InteractiveObject, Flapping, Clip.Of("Sock").Shape(Dial.Roll, 0.9f, turn => 720 * Out.At(turn)),
+            Toy.Tappable(
+                Sound.InteractiveObject, Flapping, Clip.Of("Sock").Shape(Dial.Roll, 0.9f, turn => 720 * Out.At(turn)),
                 Piece("Mast", 0), Piece("Sock", -0.1f).At(0, 2.7f)).At(Windsock)));
     }
 
     internal static void AddStates(HeroTypes hero, StateMachine machine) => machine.LoopingAct(
         Name,
-        start: Clip.Wait(1).Across((0.2, 0), (0.8, -Beside.X)).Up((0.2, 0), (0.8, Floor)).Bounce(0.2f, 1.2f, 0.6f).Face(Mood.Excited),
+        start: Clip.Wait(1).Across((0.2, 0), (0.8, -Beside.X)).Up((0.2, 0), (0.8, Floor)).Bounce(0.2f, 1.2f, 0.6f)
+            .Face(Mood.Excited),
         loop: Clip.InTurn(Moves.Wave, Moves.LookAround, hero.Character().Fidgets[0], Moves.Clap).Up((0, Floor)),
         end: Clip.Wait(0.8f).Across((0.6, Beside.X)).Up((0, Floor), (0.6, 0)).Bounce(0, 1.2f, 0.6f).Face(Mood.Laughing),
         fewestRounds: 0,
         endBlend: 0);
 
-    private static Clip Flapping => Clip.Of("Sock").Wave(Dial.Roll, 9, 2.2f).Wave(Dial.Width, 0.08f, 2.2f, cycles: 3).Looped();
+    private static Clip Flapping =>
+        Clip.Of("Sock").Wave(Dial.Roll, 9, 2.2f).Wave(Dial.Width, 0.08f, 2.2f, cycles: 3).Looped();
 
-    private static Entity Piece(string name, float bias) => Entity(name, new Card("Gags/Balloon/" + name) { Bias = bias });
+    private static Entity Piece(string name, float bias) =>
+        Entity(name, new Card("Gags/Balloon/" + name) { Bias = bias });
 
     private static StateMachine Machine() => new StateMachine()
         .State("Moored", Clip.Of("Envelope").Wave(Dial.Roll, 2, 4).Wave(Dial.Stretch, 0.012f, 4, cycles: 2).Looped())
-        .State("Flying", Clip.Of("Flame").Show().Wave(Dial.Stretch, 0.18f, 3, cycles: 14).Size((0.4, 0.6), (0.6, 1.2), (1.6, 1.2), (2, 0.6), (3, 0.6))
+        .State("Flying", Clip.Of("Flame").Show().Wave(Dial.Stretch, 0.18f, 3, cycles: 14)
+            .Size((0.4, 0.6), (0.6, 1.2), (1.6, 1.2), (2, 0.6), (3, 0.6))
             .And("Envelope").Wave(Dial.Roll, 3, 3).Arc(Dial.Size, 0.04f, 3).Looped())
         .Go("Moored", "Flying", When.True("IsFlying"))
         .Go("Flying", "Moored", When.False("IsFlying"))
         .Layer("Door")
         .State("Shut", Clip.Rest)
         .State("Open", Clip.Of("Door").Width((0.4, 0.15, Out)).X((0.4, -0.4, Out)))
-        .State("Close", Clip.Of("Door").Width((0, 0.15), (0.5, 1, In)).X((0, -0.4), (0.5, 0, In)).Hold(0.3f), then: "Shut")
+        .State(
+            "Close", Clip.Of("Door").Width((0, 0.15), (0.5, 1, In)).X((0, -0.4), (0.5, 0, In)).Hold(0.3f), then: "Shut")
         .Go("Shut", "Open", When.Trigger("Open"), blend: 0)
         .Go("Open", "Close", When.Trigger("Close"), blend: 0);
 

@@ -15,7 +15,8 @@ internal sealed class Carousel : Gag
     private const float Deck = 0.25f;
 
     private static readonly Clip Spinning = Clip.Of("Ride")
-        .Yaw((0.8, 0), (1.9, 360, In), (2.7, 720, Linear), (3.3, 1080, Linear), (3.75, 1440, Linear), (4.1, 1800, Linear),
+        .Yaw((0.8, 0), (1.9, 360, In), (2.7, 720, Linear), (3.3, 1080, Linear), (3.75, 1440, Linear),
+            (4.1, 1800, Linear),
             (4.5, 2160, Linear), (Stops, 2520, Out), (Stops + 0.01, 0, Step))
         .At(2.5f, Clip.Of("Canopy").Arc(Dial.Y, 0.5f, 2.8f).Wave(Dial.Roll, 4, 2.8f, cycles: 7));
 
@@ -50,7 +51,8 @@ internal sealed class Carousel : Gag
         .Bounce(0.2f, 0.4f, 0.3f).Stepping(0.7f, 2, 1).Bounce(Stops, 0.6f, 0.35f)
         .At(2.7f, Clip.Of(Bones.Cap).Arc(Dial.Y, 0.5f, 2.2f))
         .At(5.6f, Moves.Dizzy.Lasting(1.2f)).At(6.35f, Moves.SitDown).Bump(6.6f)
-        .Face((0, Mood.Content), (0.8, Mood.Straining), (1.9, Mood.Excited), (3.3, Mood.Amazed), (4.6, Mood.Dizzy), (6.8, Mood.Laughing));
+        .Face((0, Mood.Content), (0.8, Mood.Straining), (1.9, Mood.Excited), (3.3, Mood.Amazed), (4.6, Mood.Dizzy),
+            (6.8, Mood.Laughing));
 
     private static Entity Pony(float degrees) =>
         Piece("Carousel/Pony").At(Orbit * Scalar.Sin(degrees), 0, Orbit * Scalar.Cos(degrees));

@@ -43,7 +43,8 @@ public sealed class Construction(Site site, string figure, params Vector2[] plac
         Entity clay = Entity(figure, new SortGroup(), animator, new SyncAnimationAcrossTiles(),
             Entity("Heap", new Card($"Toys/Clay/{figure}Heap") { Bias = 0.3f }),
             Entity("Figure", places.Select((place, index) =>
-                Entity($"Piece{index}", new Card($"Toys/Clay/{figure}{index + 1}") { Bias = 0.05f * index }).At(place.WithZ(0)))),
+                Entity($"Piece{index}", new Card($"Toys/Clay/{figure}{index + 1}") { Bias = 0.05f * index })
+                    .At(place.WithZ(0)))),
             Entity("Stars", Stars()).At(0, 2));
         var tap = new AnimationOnClick
         {
@@ -66,11 +67,13 @@ public sealed class Construction(Site site, string figure, params Vector2[] plac
         return new ClayAttractiveObject { _clayState = state };
     }
 
-    protected override Entity? Surroundings() => Entity("Foot", Scenery.Shadow(1.7f), Scenery.Solid(0.9f)).At(0, 0, 0.3f);
+    protected override Entity? Surroundings() =>
+        Entity("Foot", Scenery.Shadow(1.7f), Scenery.Solid(0.9f)).At(0, 0, 0.3f);
 
     protected override Clip Story(HeroTypes hero) => Clip.Wait(Seconds)
         .At(3.05f, hero.Character().Cheer.Lasting(0.95f))
-        .Face((0, Mood.Curious), (0.2, Mood.Excited), (0.5, hero == HeroTypes.Fumla ? Mood.Happy : Mood.Straining), (Finished, Mood.Laughing))
+        .Face((0, Mood.Curious), (0.2, Mood.Excited), (0.5, hero == HeroTypes.Fumla ? Mood.Happy : Mood.Straining),
+            (Finished, Mood.Laughing))
         .With(hero switch
         {
             HeroTypes.Borri => Clip.Rest
@@ -104,15 +107,18 @@ public sealed class Construction(Site site, string figure, params Vector2[] plac
     {
         StateMachine machine = new StateMachine()
             .State("Unknown", Clip.Of("Figure").Hide().And("Heap").Hide().Hold(0.05f))
-            .State(Lying, Clip.Of("Figure").Hide().And("Heap").Wave(Dial.Stretch, 0.04f, 1.8f).Looped(), behaviour: () => Report(Lying))
+            .State(Lying, Clip.Of("Figure").Hide().And("Heap").Wave(Dial.Stretch, 0.04f, 1.8f).Looped(),
+                behaviour: () => Report(Lying))
             .State("Building", Building(), then: Built)
-            .State(Built, Clip.Of("Heap").Hide().And("Figure").Wave(Dial.Roll, 1.5f, 3).Looped(), behaviour: () => Report(Built))
+            .State(Built, Clip.Of("Heap").Hide().And("Figure").Wave(Dial.Roll, 1.5f, 3).Looped(),
+                behaviour: () => Report(Built))
             .State("Falling", Falling(), then: Lying)
             .Go("Unknown", Built, When.Trigger("Construct"), blend: 0)
             .Go("Unknown", Lying, When.Finished, blend: 0)
             .Go(Lying, "Building", When.Trigger("Construct"), blend: 0)
             .Go(Built, "Falling", When.Trigger("Destroy"), blend: 0);
-        return Cast.Aggregate(machine, (all, hero) => all.Go(Lying, "Building", When.Trigger(hero.ToString()), blend: 0));
+        return Cast.Aggregate(
+            machine, (all, hero) => all.Go(Lying, "Building", When.Trigger(hero.ToString()), blend: 0));
 
         static StateAnimationEvent Report(string name) => new() { AnimationName = name };
     }
@@ -120,11 +126,13 @@ public sealed class Construction(Site site, string figure, params Vector2[] plac
     private Clip Building() => Clip.Together(places.Select((_, index) => Clip.Of($"Piece{index}")
             .Size((0, 0), (BeatSeconds * (index + 1), 0), (BeatSeconds * (index + 1) + 0.3, 1, Overshoot))))
         .And("Heap").Size((0.6, 1), (0.7, 0.8), (1.2, 0.8), (1.3, 0.55), (1.8, 0.55), (1.9, 0.3), (2.4, 0.3), (2.5, 0))
-        .At(Finished, Clip.Of("Figure").Wobble(Dial.Stretch, 0.18f, 0.7f).And("Stars").Call<ParticleEmitter>(0, stars => stars.Play()));
+        .At(Finished, Clip.Of("Figure").Wobble(Dial.Stretch, 0.18f, 0.7f).And("Stars")
+            .Call<ParticleEmitter>(0, stars => stars.Play()));
 
     private Clip Falling() => Clip.Of("Figure").Wobble(Dial.Roll, 12, 0.6f, cycles: 2)
         .And("Heap").Size((0, 0), (0.6, 0), (1.3, 1, Overshoot), (1.6, 1))
-        .With(Clip.Together(places.Select((place, index) => Clip.Wait(0.75f - 0.13f * index).Then(Clip.Of($"Piece{index}")
+        .With(
+            Clip.Together(places.Select((place, index) => Clip.Wait(0.75f - 0.13f * index).Then(Clip.Of($"Piece{index}")
             .X((0.45, index % 2 == 0 ? -0.9 : 0.9, Out)).Y((0.12, 0.4, Out), (0.45, 0.4 - place.Y, In))
             .Roll((0.45, index % 2 == 0 ? 80 : -80)).Size((0.3, 0.9), (0.55, 0))))));
 }

@@ -60,7 +60,8 @@ internal sealed class Dance : LoopingGag
                 Entity("Notes", Notes()).At(-0.7f, 2.8f).Inactive()).At(3.2f, 0, 0.6f));
     }
 
-    protected override Clip Start(HeroTypes hero) => Clip.Wait(1.5f).At(0.35f, Moves.Clap.Lasting(1)).Face(Mood.Excited);
+    protected override Clip Start(HeroTypes hero) =>
+        Clip.Wait(1.5f).At(0.35f, Moves.Clap.Lasting(1)).Face(Mood.Excited);
 
     protected override Clip Story(HeroTypes hero) => hero.Character().Dance;
 
@@ -68,6 +69,7 @@ internal sealed class Dance : LoopingGag
     {
         HeroTypes.Borri => Hero.Borri.Cheer,
         HeroTypes.Fumla => Moves.Twirl.Then(Moves.Bow),
-        _ => Clip.InTurn(Moves.Stomp.Lasting(0.7f), Moves.Stomp.Lasting(0.45f), Moves.Twirl.Lasting(0.8f)).TaDa(2).Hold(0.4f),
+        _ => Clip.InTurn(Moves.Stomp.Lasting(0.7f), Moves.Stomp.Lasting(0.45f), Moves.Twirl.Lasting(0.8f)).TaDa(2)
+            .Hold(0.4f),
     };
 }

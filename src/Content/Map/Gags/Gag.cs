@@ -61,7 +61,8 @@ public abstract class Gag
         Entity view = Entity("View").At(0, 0.4f, 0);
         show._sparedAnimations = [new SparedAnimation(prop.GetInChildren<Animator>(), 0, view.Transform)];
 
-        InteractiveZone zone = Zones.Round(ZoneRadius, show.StartAnimationEvent).At(ZoneCenter).Require<InteractiveZone>();
+        InteractiveZone zone = Zones.Round(ZoneRadius, show.StartAnimationEvent).At(ZoneCenter)
+            .Require<InteractiveZone>();
         zone._availableFor = [.. Cast];
         AttractiveObject attraction = Attraction(prop, zone);
         attraction.Name = Name;
@@ -113,7 +114,8 @@ public abstract class Gag
     /// <summary>The hero's story. It lasts as long as its sound.</summary>
     protected abstract Clip Story(HeroTypes hero);
 
-    protected virtual void AddPart(HeroTypes hero, StateMachine machine) => machine.Act(StateName, Leaving(Story(hero)));
+    protected virtual void AddPart(HeroTypes hero, StateMachine machine) =>
+        machine.Act(StateName, Leaving(Story(hero)));
 
     /// <summary>Ends a story with a hop to where the event then sets the hero down, so that no jump shows.</summary>
     protected Clip Leaving(Clip story) => story.Settle(LeaveSeconds).At(story.Seconds, Clip

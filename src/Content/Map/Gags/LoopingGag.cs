@@ -23,7 +23,8 @@ internal abstract class LoopingGag : Gag
     {
         When isReleased = Cast.Aggregate(When.Past(FewestRounds), (when, hero) => when & When.False(hero.ToString()));
         StateMachine machine = new StateMachine()
-            .State("Idle", resting.Looped()).State("Start", start).State("Loop", loop.Looped()).State("End", end, then: "Idle")
+            .State("Idle", resting.Looped()).State("Start", start).State("Loop", loop.Looped())
+            .State("End", end, then: "Idle")
             .Go("Start", "Loop", When.Finished, blend: 0)
             .Go("Loop", "End", isReleased);
         return Cast.Aggregate(machine, (all, hero) => all.Go("Idle", "Start", When.True(hero.ToString())));

@@ -36,7 +36,8 @@ internal sealed class Monster : Gag
     protected override Entity Prop(AnimationEvent show)
     {
         var machine = new StateMachine().State("Idle", Peeping.Looped())
-            .State("Jump", Outside.Then(Clip.Of("Shaggy").Hop(1.2f, 0.9f).And("Face").Picture((0, Faces + "Glad"))), then: "Run")
+            .State("Jump", Outside.Then(Clip.Of("Shaggy").Hop(1.2f, 0.9f).And("Face").Picture((0, Faces + "Glad"))),
+                then: "Run")
             .State("Run", RunningHome(), then: "Idle");
         foreach (HeroTypes hero in Cast)
         {
@@ -64,7 +65,8 @@ internal sealed class Monster : Gag
             .Leaning((0.2, 12), (1.2, 12), (1.4, -8), (Emerges, 0)).Stepping(0.1f, 2, 1)
             .Arms((1.2, -20), (1.45, 115, Overshoot), (Emerges, 100), (2.5, 0))
             .Bounce(1.35f, 0.4f, 0.25f).Bounce(3, 1, 0.45f).Bounce(4, 1.4f, 0.55f).At(4.6f, Moves.Laugh.Lasting(1.4f))
-            .Face((0, Mood.Winking), (1.4, Mood.Singing), (Emerges, Mood.Amazed), (3, Mood.Excited), (4.6, Mood.Giggling)),
+            .Face((0, Mood.Winking), (1.4, Mood.Singing), (Emerges, Mood.Amazed), (3, Mood.Excited),
+                (4.6, Mood.Giggling)),
         HeroTypes.Fumla => Clip.Rest
             .Across((2.4, 0), (2.8, 0.9), (4.2, 0.9), (4.9, -1.2, Out))
             .Up((2.4, 0), (2.8, 0.9), (4.2, 0.9), (4.55, 1.8, Out), (5, 0, In))
@@ -79,7 +81,8 @@ internal sealed class Monster : Gag
             .At(0.8f, Clip.Of(LeftArm).Roll((0.15, 75), (0.8, 75), (1, 0)).Wave(Dial.Roll, 25, 0.8f, cycles: 4))
             .At(3.6f, Clip.Of(Figure).Wave(Dial.Roll, 7, 1.2f, cycles: 2))
             .At(3, Clip.Of(Cap).Arc(Dial.Y, 0.6f, 0.35f)).At(4.9f, Moves.Laugh.Lasting(1.1f))
-            .Face((0, Mood.Calm), (Emerges, Mood.Curious), (2.9, Mood.Amazed), (3.9, Mood.Content), (4.9, Mood.Giggling)),
+            .Face(
+                (0, Mood.Calm), (Emerges, Mood.Curious), (2.9, Mood.Amazed), (3.9, Mood.Content), (4.9, Mood.Giggling)),
     });
 
     private static Clip Mirrek(HeroTypes hero) => hero switch
@@ -91,7 +94,8 @@ internal sealed class Monster : Gag
         HeroTypes.Fumla => Clip.Rest.At(1, Rustle)
             .At(Emerges, ComingOut(0.7f, leap: 0.9f))
             .At(2.9f, Clip.Of("Face").Wobble(Dial.X, 0.08f, 0.7f, cycles: 6))
-            .At(3.6f, Clip.Of("Shaggy").Stretch((0.5, 1.2), (0.62, 0.8, In), (1, 1, Overshoot)).Roll((0.5, -12), (0.62, 16), (1, 0))
+            .At(3.6f, Clip.Of("Shaggy").Stretch((0.5, 1.2), (0.62, 0.8, In), (1, 1, Overshoot))
+                .Roll((0.5, -12), (0.62, 16), (1, 0))
                 .And("Face").Picture((0, Faces + "Yawning"), (0.65, Faces + "Amazed")))
             .At(4.9f, Chuckling),
         _ => Clip.Rest.At(1, Rustle)

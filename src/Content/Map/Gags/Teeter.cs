@@ -29,9 +29,11 @@ internal sealed class Teeter : LoopingGag
         Partner(
             resting: Clip.Of("Teddy").Wave(Dial.Roll, 3, 3).Wave(Dial.Stretch, 0.02f, 3, cycles: 2),
             start: Clip.Of("Beam").Roll((0.9, 0), (1.5, 2 * TiltDegrees)),
-            loop: Clip.Of("Beam").Roll((0, 2 * TiltDegrees), (1, 0), (2, 2 * TiltDegrees)).And("Teddy").Arc(Dial.Y, 0.3f, 0.4f),
+            loop: Clip.Of("Beam").Roll((0, 2 * TiltDegrees), (1, 0), (2, 2 * TiltDegrees)).And("Teddy")
+                .Arc(Dial.Y, 0.3f, 0.4f),
             end: Clip.Of("Teddy").Wobble(Dial.Stretch, -0.2f, 0.8f).Hold(1.2f)),
-        Entity("Beam", Piece("SeeSaw/Plank", 1), Piece("SeeSaw/Teddy", 2).At(1.95f, 0.1f)).At(0, 0.95f).Turned(z: -TiltDegrees),
+        Entity("Beam", Piece("SeeSaw/Plank", 1), Piece("SeeSaw/Teddy", 2).At(1.95f, 0.1f)).At(0, 0.95f)
+            .Turned(z: -TiltDegrees),
         Piece("SeeSaw/Base", 3))
         .With(Post(1.7f, 0.7f), Post(-1.4f, 0.6f));
 

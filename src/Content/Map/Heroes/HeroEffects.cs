@@ -9,7 +9,9 @@ namespace Content.Map;
 /// <summary>The effects that the heroes' event settings can play, by name.</summary>
 internal static class HeroEffects
 {
-    /// <summary>The pool files its clones by template and outlives the map, so a game has one set of templates.</summary>
+    /// <summary>
+    /// The pool files its clones by template and outlives the map, so a game has one set of templates.
+    /// </summary>
     public static IEnumerable<FXContainerEntry> All() => World.Current.Service<Templates>().Entries;
 
     private static FXContainerEntry[] Build() =>

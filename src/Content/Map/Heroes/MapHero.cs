@@ -54,9 +54,10 @@ public static class MapHero
         float fewestRounds,
         float endBlend = StateMachine.DefaultBlendSeconds) => machine
         .State(name + "Start", start)
-        .State(name, loop.Looped(), behaviour: () =>
-            new InterruptableStateAnimationEvent { AnimationName = name, ExitAnimationName = name + "End" })
-        .State(name + "End", end, behaviour: () => new ExitInterruptableStateAnimationEvent { AnimationName = name + "End" })
+        .State(name, loop.Looped(),
+            behaviour: () => new InterruptableStateAnimationEvent { AnimationName = name, ExitAnimationName = name + "End" })
+        .State(name + "End", end,
+            behaviour: () => new ExitInterruptableStateAnimationEvent { AnimationName = name + "End" })
         .Go(Idle, name + "Start", When.True(name))
         .Go(Run, name + "Start", When.True(name))
         .Go(name + "Start", name, When.Finished, blend: 0)

@@ -5,7 +5,9 @@ using Tovi.Mossle;
 
 namespace Content.Map.Toys;
 
-/// <summary>The chicken and her four nests. When she is found she bolts, and leaves an egg that can be tapped.</summary>
+/// <summary>
+/// The chicken and her four nests. When she is found she bolts, and leaves an egg that can be tapped.
+/// </summary>
 public static class Hen
 {
     private const string Pictures = "Toys/Chicken/";
@@ -15,7 +17,8 @@ public static class Hen
     private static readonly Vector3 OutOfSight = new(-20, 0, 0);
 
     private static readonly Clip Brooding = Clip.Of("Hen").Wave(Dial.Stretch, 0.03f, 3, cycles: 2)
-        .Picture((2, Pictures + "Pecking"), (2.2, Pictures + "Sitting"), (2.35, Pictures + "Pecking"), (2.55, Pictures + "Sitting"));
+        .Picture((2, Pictures + "Pecking"), (2.2, Pictures + "Sitting"), (2.35, Pictures + "Pecking"),
+            (2.55, Pictures + "Sitting"));
 
     private static readonly Clip Fright = Clip.Of("Hen").Picture((0, Pictures + "Fright")).Hop(1.3f, 0.55f)
         .Then(Clip.Of("Hen").Hop(0.6f, 0.45f));
@@ -45,7 +48,8 @@ public static class Hen
 
     private static Entity Nest(Site site)
     {
-        var wobble = new ClipPlayer(Clip.Of().Wobble(Dial.Roll, 25, 0.9f).Hop(0.5f, 0.45f)) { PlaysWhenEnabled = false };
+        var wobble =
+            new ClipPlayer(Clip.Of().Wobble(Dial.Roll, 25, 0.9f).Hop(0.5f, 0.45f)) { PlaysWhenEnabled = false };
         var egg = new InteractiveObject { onClick = { () => wobble.Play() } };
         Entity exit = Entity("Exit").At(OutOfSight);
         var point = new ChickenSpawnPoint { _exitPoint = exit.Transform, OnEnter = { egg.Activate } };
@@ -54,7 +58,8 @@ public static class Hen
             point,
             exit,
             Scenery.Shadow(1.3f),
-            Entity("Egg", new Card(Pictures + "Egg"), new SphereCollider { Center = Vector3.Up / 2, Radius = 1.2f, IsTrigger = true }, egg, wobble)
+            Entity("Egg", new Card(Pictures + "Egg"),
+                new SphereCollider { Center = Vector3.Up / 2, Radius = 1.2f, IsTrigger = true }, egg, wobble)
                 .At(0, 0.2f),
             Entity("Nest", new Card(Pictures + "Nest") { Bias = 0.4f })));
     }

@@ -18,7 +18,9 @@ internal abstract class HiddenGame : Minigame
 
     protected abstract IReadOnlyList<Hideout> Hideouts { get; }
 
-    /// <summary>A hand looks about the left half of the first picture, and carries its first thing to the rack.</summary>
+    /// <summary>
+    /// A hand looks about the left half of the first picture, and carries its first thing to the rack.
+    /// </summary>
     public override Entity Tutorial()
     {
         const float Zoom = 0.8f;

@@ -28,7 +28,9 @@ public static class Entrance
                 .At(Doorstep));
     }
 
-    /// <summary>A hero who comes back from the minigame stands in the zone, and is not asked in again until it has left.</summary>
+    /// <summary>
+    /// A hero who comes back from the minigame stands in the zone, and is not asked in again until it has left.
+    /// </summary>
     private sealed class ArmedOnceLeft : Component
     {
         private const float ClearDistance = ZoneRadius + MapHero.Radius + 0.3f;

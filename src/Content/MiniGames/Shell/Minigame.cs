@@ -17,7 +17,9 @@ public abstract class Minigame : IShared
 
     public abstract Playlist Playlist { get; }
 
-    /// <summary>A picture of <see cref="Interface.Windows.EntryWindow.PictureSize"/> for the question at the entrance.</summary>
+    /// <summary>
+    /// A picture of <see cref="Interface.Windows.EntryWindow.PictureSize"/> for the question at the entrance.
+    /// </summary>
     public abstract string EntryPicture { get; }
 
     public abstract IEnumerable<Level> Levels { get; }
@@ -33,7 +35,9 @@ public abstract class Minigame : IShared
     /// <summary>What stands on the map, round its own origin.</summary>
     public abstract Entity Landmark();
 
-    /// <summary>A moving picture of <see cref="Interface.Windows.MovingPictureWindow.PictureSize"/> that shows the gesture.</summary>
+    /// <summary>
+    /// A moving picture of <see cref="Interface.Windows.MovingPictureWindow.PictureSize"/> that shows the gesture.
+    /// </summary>
     public abstract Entity Tutorial();
 
     public virtual IEnumerable<Entity> Scene() => [SceneFrame.Build(this, new LevelLoader(), new SelectMinigameWnd())];

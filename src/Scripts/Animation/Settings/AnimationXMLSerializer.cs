@@ -45,7 +45,9 @@ public static class AnimationXMLSerializer
         new XmlSerializer(typeof(T)).Serialize(writer, obj, new XmlSerializerNamespaces([XmlQualifiedName.Empty]));
     }
 
-    /// <summary>Replaces a controller's events by those of the settings of that name, or of its template's name.</summary>
+    /// <summary>
+    /// Replaces a controller's events by those of the settings of that name, or of its template's name.
+    /// </summary>
     public static void RestoreSettings<T>(T obj, string? name = null)
     {
         if (typeof(T) != typeof(BaseAnimationController) || obj is not BaseAnimationController controller)

@@ -11,7 +11,8 @@ public sealed class AudioEventProxy
     }
 
     public AudioEventProxy(SoundAnimationEvent source) =>
-        (AnimName, TimeToPlay, TimeToStop, Sound) = (source.AnimationName, source.TimeToPlay, source.TimeToStop, source.Sound);
+        (AnimName, TimeToPlay, TimeToStop, Sound) =
+            (source.AnimationName, source.TimeToPlay, source.TimeToStop, source.Sound);
 
     [XmlAttribute("AnimationName")]
     public string AnimName { get; set; } = "";

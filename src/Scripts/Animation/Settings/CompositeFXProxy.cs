@@ -14,7 +14,8 @@ public sealed class CompositeFXProxy
     {
         (AnimName, TimeToPlay, TimeToStop) = (source.AnimationName, source.TimeToPlay, source.TimeToStop);
         FXName = source.FXName;
-        MountPoints = [.. Enumerable.Range(0, source.MountPointsCount).Select(index => source.GetMountPoint(index)!.Name)];
+        MountPoints =
+            [.. Enumerable.Range(0, source.MountPointsCount).Select(index => source.GetMountPoint(index)!.Name)];
     }
 
     [XmlAttribute("AnimationName")]

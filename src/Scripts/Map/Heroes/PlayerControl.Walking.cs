@@ -67,7 +67,9 @@ public sealed partial class PlayerControl
 
     private Vector3 DirectionToTarget => (targetPosition - Transform.Position).WithY(0).Normalized;
 
-    /// <summary>Starts a straight walk through whatever is in the way. It ends with <see cref="TargetReached"/>.</summary>
+    /// <summary>
+    /// Starts a straight walk through whatever is in the way. It ends with <see cref="TargetReached"/>.
+    /// </summary>
     public void MoveTo(Vector3 destination)
     {
         coveredDistanceNorm = 0;
@@ -206,7 +208,8 @@ public sealed partial class PlayerControl
     private void Turn()
     {
         timeSinceTargetDirectionChanged += Clock.Delta;
-        currentDirection = fromTargetDirection.SlerpTo(targetDirection, timeSinceTargetDirectionChanged / _rotationTime);
+        currentDirection =
+            fromTargetDirection.SlerpTo(targetDirection, timeSinceTargetDirectionChanged / _rotationTime);
         if (isCurrentlyAnimated)
         {
             currentSpeed = 0;

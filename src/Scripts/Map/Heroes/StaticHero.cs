@@ -9,7 +9,9 @@ using Tovi.UI;
 
 namespace Tovi.Mossle;
 
-/// <summary>A hero's place at home on one tile, and the change in which that hero takes over from the active one.</summary>
+/// <summary>
+/// A hero's place at home on one tile, and the change in which that hero takes over from the active one.
+/// </summary>
 public sealed class StaticHero : SceneObject
 {
     /// <summary>Where the replaced hero walks to before it disappears.</summary>
@@ -180,7 +182,8 @@ public sealed class StaticHero : SceneObject
         MoveIn(Map.GetHeroFromPool(leaver.HeroType));
         leaver.Entity.IsActive = true;
         leaver.BaseAnimationController?.Enable();
-        foreach (HeroTypes stayer in _exchangeWithHero is { } replaced ? [replaced.HeroType] : Enum.GetValues<HeroTypes>())
+        foreach (
+            HeroTypes stayer in _exchangeWithHero is { } replaced ? [replaced.HeroType] : Enum.GetValues<HeroTypes>())
         {
             Map.ShowAtHome(stayer, true);
         }

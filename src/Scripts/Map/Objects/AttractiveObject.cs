@@ -9,7 +9,8 @@ public class AttractiveObject : Component, IEquatable<AttractiveObject>
 
     public string Name { get; set; } = "";
 
-    public InteractiveZone? InteractiveZone => _interactiveZone ??= GetInParents<InteractiveZone>(includeInactive: true);
+    public InteractiveZone? InteractiveZone =>
+        _interactiveZone ??= GetInParents<InteractiveZone>(includeInactive: true);
 
     public virtual bool IsAvailable => true;
 

@@ -46,7 +46,8 @@ public sealed class Chicken : Component
     {
         SitAt(_chickenSpawnPoints[0]);
         _otherChickens =
-            [.. EndlessLandscape.Instance.Tiles.Select(tile => tile.Chicken).OfType<Chicken>().Where(other => other != this)];
+            [.. EndlessLandscape.Instance.Tiles.Select(tile => tile.Chicken).OfType<Chicken>()
+                .Where(other => other != this)];
     }
 
     private void SitAt(ChickenSpawnPoint point)

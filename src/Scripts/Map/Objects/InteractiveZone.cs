@@ -2,7 +2,9 @@ using Stage.Physics;
 
 namespace Tovi.Mossle;
 
-/// <summary>A trigger sphere that runs its lists as the controlled hero enters, stays, stands still and leaves.</summary>
+/// <summary>
+/// A trigger sphere that runs its lists as the controlled hero enters, stays, stands still and leaves.
+/// </summary>
 public class InteractiveZone : ActivatableObject, IZoneListener
 {
     /// <summary>Who may enter. Staying and standing are open to every hero.</summary>

@@ -4,7 +4,9 @@ using Tovi.Audio;
 
 namespace Tovi.UI;
 
-/// <summary>Covers the screen for a scene switch. Its template ends each fade by calling <see cref="OnFadeComplete"/>.</summary>
+/// <summary>
+/// Covers the screen for a scene switch. Its template ends each fade by calling <see cref="OnFadeComplete"/>.
+/// </summary>
 public abstract class Fader : SceneObject
 {
     internal Sound _soundFadeIn = Sound.None;

@@ -53,7 +53,8 @@ public sealed class ParentControlPopup : WindowPopup
         }
 
         _questionLabel = Entity.FindChildRecoursively("QuestionLabel")!.Require<Label>();
-        _questionLabel.Text = string.Join(" ", _question.Select(digit => Localisation.Get("PARENTSCONTROL_NUMBER_" + digit)));
+        _questionLabel.Text =
+            string.Join(" ", _question.Select(digit => Localisation.Get("PARENTSCONTROL_NUMBER_" + digit)));
     }
 
     protected override void OnBackPressed() => OnDone(false);

@@ -48,7 +48,8 @@ public sealed class Marking(string pictureName, Vector3 globe) : Card(pictureNam
 
             // What has gone round the back is gathered on the rim, where it has no width.
             point = facing > 0 ? point : (point - toViewer * facing).Normalized;
-            points[index] = view.Across(Vector3.TransformNormal(point, ballToWorld)).WithZ(Scalar.Clamp01(facing / RimFade));
+            points[index] = view.Across(Vector3.TransformNormal(point, ballToWorld))
+                .WithZ(Scalar.Clamp01(facing / RimFade));
         }
 
         var scale = Bone.LocalToWorld.Y.Length();

@@ -3,9 +3,12 @@ namespace Stage.Device;
 public sealed record ReminderChannel(string Id, string Name, string Description);
 
 /// <summary>A message for the device to show at a local time, when the game is not running.</summary>
-public sealed record Reminder(string Channel, string? Title, string Text, DateTime Time, string SmallIcon, string LargeIcon);
+public sealed record Reminder(
+    string Channel, string? Title, string Text, DateTime Time, string SmallIcon, string LargeIcon);
 
-/// <summary>The device's local notifications. Channels are quiet: default importance, no badge, light or vibration.</summary>
+/// <summary>
+/// The device's local notifications. Channels are quiet: default importance, no badge, light or vibration.
+/// </summary>
 public interface IReminders
 {
     bool HasPermission(string permission);

@@ -4,7 +4,9 @@ using Tovi.Mossle;
 
 namespace Workbench.Play.Rounds;
 
-/// <summary>Every gag with every hero who can, twice running and then on a second tile; and the balloon both ways.</summary>
+/// <summary>
+/// Every gag with every hero who can, twice running and then on a second tile; and the balloon both ways.
+/// </summary>
 internal sealed class GagRounds : IRoundSet
 {
     public IEnumerable<Round> Rounds =>
@@ -12,7 +14,8 @@ internal sealed class GagRounds : IRoundSet
         .. from gag in Gag.All
            from hero in gag.Cast
            select new Round("map", $"{gag.Name} {hero}", () => Game.OnTheMap(hero), game => Thrice(game, gag)),
-        .. Enum.GetValues<HeroTypes>().Select(hero => new Round("map", $"Balloon {hero}", () => Game.OnTheMap(hero), ThereAndBack)),
+        .. Enum.GetValues<HeroTypes>()
+        .Select(hero => new Round("map", $"Balloon {hero}", () => Game.OnTheMap(hero), ThereAndBack)),
     ];
 
     private static void Thrice(Game game, Gag gag)
@@ -37,7 +40,8 @@ internal sealed class GagRounds : IRoundSet
             game.Robot.WaitForControl();
             if (Land.Between(game.Hero.Transform.Position.XZ, to.Place).Length() > to.Radius)
             {
-                throw new InvalidOperationException($"The flight to {to.Name} ended at {game.Hero.Transform.Position}.");
+                throw new InvalidOperationException(
+                    $"The flight to {to.Name} ended at {game.Hero.Transform.Position}.");
             }
 
             game.Robot.ProveSteerable();

@@ -11,7 +11,8 @@ internal sealed class LevelRounds : IRoundSet
         from game in Minigames.All
         from level in game.Levels.Index()
         let hero = HeroFor(level.Index)
-        select new Round(game.Name, $"{level.Item.Name} {hero}", () => Game.OnTheMap(hero), Visit(game.Kind, level.Item.Name));
+        select new Round(
+            game.Name, $"{level.Item.Name} {hero}", () => Game.OnTheMap(hero), Visit(game.Kind, level.Item.Name));
 
     public static HeroTypes HeroFor(int levelIndex) => (HeroTypes)(levelIndex % Enum.GetValues<HeroTypes>().Length);
 

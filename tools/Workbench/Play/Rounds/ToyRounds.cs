@@ -13,7 +13,8 @@ internal sealed class ToyRounds : IRoundSet
         new("map", "every toy", () => Game.OnTheMap(), TapEveryToy),
         new("map", "the chicken", () => Game.OnTheMap(), ChaseTheChicken),
         .. Construction.Four.Select((figure, index) => new Round(
-            "map", figure.Name, () => Game.OnTheMap(LevelRounds.HeroFor(index)), game => BuildAndKnockDown(game, figure))),
+            "map", figure.Name, () => Game.OnTheMap(LevelRounds.HeroFor(index)), game =>
+                BuildAndKnockDown(game, figure))),
     ];
 
     private static void TapEveryToy(Game game)
@@ -39,7 +40,8 @@ internal sealed class ToyRounds : IRoundSet
     }
 
     private static Site NestOfEveryChicken(Game game) => game.Map.Tiles
-        .Select(tile => Hen.Nests.Single(nest => Land.Between(nest.Place, tile.Chicken!.Transform.Position.XZ).Length() < 0.1f))
+        .Select(tile =>
+            Hen.Nests.Single(nest => Land.Between(nest.Place, tile.Chicken!.Transform.Position.XZ).Length() < 0.1f))
         .Distinct()
         .Single();
 
@@ -59,7 +61,8 @@ internal sealed class ToyRounds : IRoundSet
 
         void ExpectOnEveryTile(bool isDestroyed) => Expect(
             game.Map.AllInChildren<OwlState>().Where(state => state.Entity.Name == figure.Name)
-                .Count(state => state.IsDestroyed == isDestroyed && state.IsStateDestroyed == isDestroyed) == game.Map.Tiles.Length,
+                .Count(state =>
+                    state.IsDestroyed == isDestroyed && state.IsStateDestroyed == isDestroyed) == game.Map.Tiles.Length,
             $"{figure.Name} should be {(isDestroyed ? "a heap" : "standing")} on every tile.");
     }
 
