@@ -35,6 +35,8 @@ internal sealed class RasterStore(IGraphicsDevice device)
     private float _screenHeight = DesignHeight;
     private long _frame;
     private long _sceneStartFrame;
+    private long _nextSweepFrame;
+    private long _lastClockFrame;
 
     public bool IsBusy => _pending.Count > 0;
 
@@ -47,7 +49,16 @@ internal sealed class RasterStore(IGraphicsDevice device)
     public void BeginFrame(int screenHeight)
     {
         _screenHeight = screenHeight;
-        _frame++;
+
+        // Art ages with the game, also where only some of its frames are drawn.
+        _frame += Math.Max(1, Clock.Frame - _lastClockFrame);
+        _lastClockFrame = Clock.Frame;
+        if (_frame >= _nextSweepFrame)
+        {
+            _nextSweepFrame = _frame + SweepFrames;
+            Sweep();
+        }
+
         for (var index = _pending.Count - 1; index >= 0; index--)
         {
             if (_pending[index].Job!.IsCompleted)
@@ -56,15 +67,10 @@ internal sealed class RasterStore(IGraphicsDevice device)
                 _pending.RemoveAt(index);
             }
         }
-
-        if (_frame % SweepFrames == 0)
-        {
-            Sweep();
-        }
     }
 
-    /// <summary>From now on, whatever is not asked for again belongs to a scene that is gone.</summary>
-    public void BeginScene() => _sceneStartFrame = _frame;
+    /// <summary>What this frame does not ask for belongs to a scene that is gone, and makes room in the next.</summary>
+    public void BeginScene() => _sceneStartFrame = _nextSweepFrame = _frame;
 
     /// <summary>Blocks until everything asked for is painted.</summary>
     public void Finish()
