@@ -6,5 +6,5 @@ source "$root/scripts/common.sh"
 
 need_sdk
 need_packages "${game_packages[@]}"
-build_if_changed src/Mossle
-exec "$(program_of Mossle)" "$@"
+precompile_if_changed src/Mossle
+exec "$(precompiled_program_of Mossle)" "$@"

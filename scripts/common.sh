@@ -40,21 +40,42 @@ program_of() {
   echo "$root/artifacts/bin/$(basename "$1")/release/$(basename "$1")"
 }
 
-# Builds a project if anything it is made from has changed since its last build. Quiet unless that fails.
-build_if_changed() {
-  local stamp output
-  stamp="$root/artifacts/$(basename "$1").built"
-  if [ -e "$stamp" ] && [ -x "$(program_of "$1")" ] &&
+precompiled_program_of() {
+  echo "$root/artifacts/precompiled/$(basename "$1")/$(basename "$1")"
+}
+
+# Runs a dotnet command if the program is missing or anything it is made from has changed since the command last ran.
+# Quiet unless that fails.
+make_if_changed() {
+  local program=$1 stamp output
+  stamp="$(dirname "$program").made"
+  if [ -e "$stamp" ] && [ -x "$program" ] &&
     [ -z "$(find "$root"/{src,tools,assets} "$root"/*.{props,targets} -newer "$stamp" -print -quit)" ]; then
     return
   fi
 
-  mkdir -p "$root/artifacts"
+  mkdir -p "$(dirname "$stamp")"
   touch "$stamp.new"
   [ ! -t 2 ] || echo "Building..." >&2
-  if ! output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1); then
+  if ! output=$(dotnet "${@:2}" --configuration Release --verbosity quiet 2>&1); then
     sort -u <<<"$output" >&2
-    exit 1
+    return 1
   fi
   mv "$stamp.new" "$stamp"
+}
+
+build_if_changed() {
+  make_if_changed "$(program_of "$1")" build "$root/$1"
+}
+
+# Compiles a program and its libraries ahead of time, so that it starts sooner. That takes a compiler pack from NuGet;
+# where there is none, the program is made without it.
+precompile_if_changed() {
+  local program publish
+  program=$(precompiled_program_of "$1")
+  publish=(publish "$root/$1" --no-self-contained --output "$(dirname "$program")")
+  if ! make_if_changed "$program" "${publish[@]}" -p:PublishReadyToRun=true; then
+    echo "It could not be compiled ahead of time; trying without." >&2
+    make_if_changed "$program" "${publish[@]}"
+  fi
 }

@@ -4,6 +4,7 @@ using Content.Platform;
 using Content.Services;
 using Content.Sounds;
 using Stage.Audio;
+using Stage.Rendering;
 using Tovi.Mossle;
 
 namespace Content;
@@ -14,6 +15,16 @@ public static class Catalogue
     public const string Title = "Mossle";
     public const string Icon = "Interface/Icon";
     public const string StartScene = "Start";
+
+    /// <summary>
+    /// Gets on with what the title needs, on other threads, while the window opens. The task must have ended before a
+    /// world is made.
+    /// </summary>
+    public static Task ReadAhead()
+    {
+        Array.ForEach(["Interface/Letters/", "Heroes/", "Boot/Parts/", "Map/Backdrop/"], Art.ReadAhead);
+        return Task.Run(() => (Minigames.All, SoundLibrary.Bank));
+    }
 
     /// <summary>Makes the content known to the current world.</summary>
     public static void Register()

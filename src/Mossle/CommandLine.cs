@@ -35,8 +35,7 @@ internal sealed class CommandLine
     private readonly Option<string> _edition = Choice(
         "--edition", $"How the game starts. [default: {Edition.Default.Name}]", Edition.Offered.Select(each => each.Name));
 
-    private readonly Option<string> _scene = Choice(
-        "--scene", "Go straight into a minigame.", Minigames.All.Select(game => game.Name));
+    private readonly Option<string> _scene = SceneChoice();
 
     private readonly Option<string> _settings = new("--settings")
     {
@@ -71,6 +70,23 @@ internal sealed class CommandLine
 
     private static Option<string> Choice(string name, string description, IEnumerable<string> values) =>
         new Option<string>(name) { Description = description }.AcceptOnlyFromAmong([.. values]);
+
+    /// <summary>Listing the minigames takes a while, so it waits until a scene or the help is asked for.</summary>
+    private static Option<string> SceneChoice()
+    {
+        var option = new Option<string>("--scene") { Description = "Go straight into a minigame." };
+        option.CompletionSources.Add(_ => Names());
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens is [var scene] && !Names().Contains(scene.Value))
+            {
+                given.AddError($"There is no minigame '{scene.Value}'. Try {string.Join(", ", Names())}.");
+            }
+        });
+        return option;
+
+        static IEnumerable<string> Names() => Minigames.All.Select(game => game.Name);
+    }
 
     private static (int, int)? ParseSize(ArgumentResult argument)
     {

@@ -15,12 +15,14 @@ internal static class Launcher
 {
     public static void Play(Options options)
     {
+        Task readingAhead = Catalogue.ReadAhead();
         GameSettings settings = options.SettingsFile is { } file ? SettingsFile.Read(file) : new GameSettings();
         using DataFolder folder = DataFolder.Open(options.DataFolder ?? DataFolder.DefaultPath(Catalogue.Title));
         using var log = new LogFile(folder.Path);
         Log.Written += PrintExceptions;
 
         using GlWindow window = GlWindow.Open(Catalogue.Title, options.Size.Width, options.Size.Height, options.IsFullscreen);
+        readingAhead.Wait();
         using var world = new World(new WorldOptions
         {
             DataFolder = folder.Path,
@@ -33,7 +35,7 @@ internal static class Launcher
         });
         Log.Info($"Seed: {world.Options.Seed}");
 
-        window.SetIcon(Art.Get(Catalogue.Icon));
+        Housekeeping.Start();
         ThisComputer.Describe(window);
         ConnectDevices(options);
         settings.Apply();
@@ -43,7 +45,20 @@ internal static class Launcher
             Shortcut.To(scene);
         }
 
-        new DesktopHost(window, world).Run();
+        var host = new DesktopHost(window, world);
+        TitleWatch.Attach(host);
+        host.Presented += SetIconOnceIdle;
+        host.Run();
+
+        // Painting the icon any sooner would hold up the first picture.
+        void SetIconOnceIdle()
+        {
+            if (Art.IsReady)
+            {
+                host.Presented -= SetIconOnceIdle;
+                window.SetIcon(Art.Get(Catalogue.Icon));
+            }
+        }
     }
 
     private static void ConnectDevices(Options options)

@@ -17,9 +17,9 @@ internal enum SaveStep
 /// <param name="report">Gets one line for the player when the file is damaged or cannot be written.</param>
 public sealed class PreferenceFile(string folder, Action<string> report) : IPreferenceStore
 {
-    private static readonly JsonSerializerOptions Readable = new()
+    private static readonly JsonWriterOptions Readable = new()
     {
-        WriteIndented = true,
+        Indented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
@@ -60,13 +60,33 @@ public sealed class PreferenceFile(string folder, Action<string> report) : IPref
         _ => throw new JsonException("A preference is a text or a whole number."),
     };
 
+    // By hand, because the first save comes before the title and the serializer is slow to get going.
+    private static void WriteJson(Stream file, IReadOnlyDictionary<string, object> values)
+    {
+        using var json = new Utf8JsonWriter(file, Readable);
+        json.WriteStartObject();
+        foreach ((string key, object value) in values)
+        {
+            if (value is int number)
+            {
+                json.WriteNumber(key, number);
+            }
+            else
+            {
+                json.WriteString(key, (string)value);
+            }
+        }
+
+        json.WriteEndObject();
+    }
+
     private void Write(IReadOnlyDictionary<string, object> values)
     {
         BeforeStep?.Invoke(SaveStep.Create);
         using (FileStream draft = File.Create(_draftPath))
         {
             BeforeStep?.Invoke(SaveStep.Write);
-            JsonSerializer.Serialize(draft, values, Readable);
+            WriteJson(draft, values);
             BeforeStep?.Invoke(SaveStep.Flush);
             draft.Flush(flushToDisk: true);
         }

@@ -14,6 +14,7 @@ public sealed class RealWindowTests : IDisposable
     [InlineData("--size 12", "--size")]
     [InlineData("--seed many", "many")]
     [InlineData("--language Elvish", "Elvish")]
+    [InlineData("--scene Chess", "Chess")]
     [InlineData("--settings /no/such/file.json", "file.json")]
     [InlineData("", "no display")]
     public void Bad_input_gets_one_clear_line(string words, string expected)

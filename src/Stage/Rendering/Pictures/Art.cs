@@ -39,6 +39,18 @@ public static class Art
     /// </summary>
     public static void Prepare() => World.Current.Service<Compositor>().PrepareArt();
 
+    /// <summary>
+    /// Starts reading the pictures with this prefix in the background. It needs no game. A broken one is reported
+    /// when it is used.
+    /// </summary>
+    public static void ReadAhead(string prefix) => Task.Run(() =>
+    {
+        foreach (var name in Names(prefix))
+        {
+            Get(name).Read();
+        }
+    });
+
     private static Picture? Find(string name)
     {
         if (Known.TryGetValue(name, out var known))

@@ -33,6 +33,11 @@ public abstract class Picture : IShared
 
     public override string ToString() => Name;
 
+    /// <summary>Does the part of painting that is the same at every size. Called from any thread.</summary>
+    internal virtual void Read()
+    {
+    }
+
     /// <summary>Paints with y down and the pivot at the canvas's origin. Called from any thread.</summary>
     internal abstract void Paint(SKCanvas canvas);
 }

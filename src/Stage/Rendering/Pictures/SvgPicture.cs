@@ -8,6 +8,8 @@ internal sealed class SvgPicture(string name, Rect bounds, Func<string> document
 {
     private readonly Lazy<SKPicture> _recording = new(() => Record(name, document()));
 
+    internal override void Read() => _ = _recording.Value;
+
     internal override void Paint(SKCanvas canvas)
     {
         canvas.Translate(Bounds.Min.X, -Bounds.Max.Y);
