@@ -21,4 +21,15 @@ if [ "${1:-}" = sandbox ]; then
 fi
 
 build_if_changed tools/Workbench
+
+# The start is timed with the program that run.sh plays, in a real window.
+if [ "${1:-}" = bench ] && [[ start == "${2:-}"* ]]; then
+  precompile_if_changed src/Mossle
+  precompile_if_changed tools/BareWindow
+  if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
+    need_packages xvfb xauth
+    exec xvfb-run -a -s "-screen 0 1280x720x24" "$(program_of Workbench)" "$@"
+  fi
+fi
+
 exec "$(program_of Workbench)" "$@"
