@@ -4,6 +4,7 @@ using Content.MiniGames.Pieces;
 using Stage.Animation;
 using Stage.Rendering;
 using Stage.Widgets;
+using Tovi.Audio;
 using Tovi.Mossle;
 using Tovi.UI;
 using static Content.Interface.Kit;
@@ -93,6 +94,7 @@ internal static class OutingLevel
 
         // The templates live within the level, so that a copy of the level points them at its own light.
         return Entity(rack.Name + " Panel", panel,
+            new SoundOnStart { _sound = Sound.ClothesBarAppear },
             Entity("Shelves", new SpriteWidget("Wearing/Wardrobe/Shelves"), lowering, shelves).At(ShelvesUp),
             Entity("Templates", panel._templates.Select(piece => piece.Entity)).Inactive())
             .Inactive();

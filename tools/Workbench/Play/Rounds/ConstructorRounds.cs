@@ -11,7 +11,7 @@ internal sealed class ConstructorRounds : IRoundSet
 
     private static readonly (string Name, Action<Game> Play)[] Ways =
     [
-        ("with sloppy drops", game => PlayThrough(game, SloppyPixels)),
+        ("with sloppy drops", PlaySloppily),
         ("during the demonstration", InterruptDemonstration),
         ("as a second level", PlayAsSecondLevel),
     ];
@@ -22,6 +22,20 @@ internal sealed class ConstructorRounds : IRoundSet
         from level in game.Levels
         from way in Ways
         select new Round(game.Name, $"{level.Name} {way.Name}", () => Game.InLevel(game.Kind, level.Name), way.Play);
+
+    private static void PlaySloppily(Game game)
+    {
+        PlacableObject piece = ((Constructor)game.Level).PlacableObjects.Last(piece => !piece.IsPlaced);
+        game.Robot.Take(piece);
+        game.Robot.SlideTo(new Vector2(10), 0.5f);
+        game.Robot.Lift();
+        if (piece.IsPlaced)
+        {
+            throw new InvalidOperationException($"{piece.Entity.Name} was placed by a drop in the screen's corner.");
+        }
+
+        PlayThrough(game, SloppyPixels);
+    }
 
     private static void InterruptDemonstration(Game game)
     {
