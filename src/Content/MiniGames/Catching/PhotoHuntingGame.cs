@@ -92,7 +92,6 @@ internal sealed class PhotoHuntingGame : CatchingGame
         var rosette = new SpriteWidget { Atlas = Atlas.Of("Catching/Parts") };
         var window = new ScorePopup { _heroSprite = rosette };
         return ResultFrame.Build(window,
-            Veil("Veil"),
             Frame(950, 640),
             Entity("Winner",
                 Celebration.Rays().Scaled(0.7f),
