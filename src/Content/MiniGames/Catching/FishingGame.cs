@@ -115,6 +115,7 @@ internal sealed class FishingGame : CatchingGame
     {
         var window = new ScorePopup();
         return ResultFrame.Build(window,
+            Veil("Veil"),
             Frame(780, 460),
             ResultFrame.Winner().At(-175, -145),
             Sprite(Sheet + "GoldfishGlad").Playing(Rippling).At(170, 75).Scaled(1.05f),

@@ -4,7 +4,7 @@ namespace Content.MiniGames.Clay;
 internal sealed class Field
 {
     /// <summary>Pixels from one node to the next.</summary>
-    public const float Pitch = 12;
+    public const float Pitch = 14;
 
     private readonly Vector2 _origin;
 

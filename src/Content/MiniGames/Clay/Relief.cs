@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Content.MiniGames.Clay;
 
 /// <summary>
@@ -63,11 +65,12 @@ internal sealed class Relief(Rect area, Field mould)
     /// <summary>
     /// The distance to the edge, from the least of the distances beside a node and above or below it.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Onward(float beside, float above)
     {
         float difference = beside - above;
         return MathF.Abs(difference) >= Field.Pitch
-            ? MathF.Min(beside, above) + Field.Pitch
+            ? float.MinNative(beside, above) + Field.Pitch
             : (beside + above + MathF.Sqrt(2 * Field.Pitch * Field.Pitch - difference * difference)) / 2;
     }
 
@@ -78,7 +81,7 @@ internal sealed class Relief(Rect area, Field mould)
         for (int node = 0; node < _height.Values.Length; node++)
         {
             float room = EdgeHeight * MathF.Max(1 + 2 * mould.Values[node] / RimWidth, 0);
-            _height.Values[node] = MathF.Min(_height.Values[node], room);
+            _height.Values[node] = float.MinNative(_height.Values[node], room);
         }
 
         HeapGrains(dough, areHeld: false);
@@ -162,6 +165,7 @@ internal sealed class Relief(Rect area, Field mould)
 
     private bool IsClay(int node) => !_isOutside[node];
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsAtEdge(int node)
     {
         bool isClay = IsClay(node);

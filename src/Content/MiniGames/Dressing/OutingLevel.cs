@@ -142,7 +142,7 @@ internal static class OutingLevel
             Prop(friend.OnShow(friend.Cheer.Hold(0.3f).Looped()), FriendZoom).At(index == 0 ? -350 : 350, Footing.Y));
         return ResultFrame.Build(new ResultWnd(),
             Entity("Behind", new Panel { Depth = StageDepth - 1 - PanelDepths.Result },
-                Celebration.Rays().Scaled(1.3f),
+                Celebration.Rays().Scaled(0.95f),
                 friends));
     }
 }

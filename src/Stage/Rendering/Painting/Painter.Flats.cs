@@ -10,6 +10,10 @@ public sealed partial class Painter
     private const float SmallCardDetail = 1.3f;
     private const float SmallCardScreens = 0.4f;
 
+    // An opaque middle is drawn unblended, which spares a software rasteriser all that lies under a window.
+    private static readonly (int Column, int Row)[] SlicesMiddleFirst =
+        [(1, 1), (0, 0), (1, 0), (2, 0), (0, 1), (2, 1), (0, 2), (1, 2), (2, 2)];
+
     /// <summary>Stretches a picture over an area.</summary>
     public void Picture(Picture picture, in Matrix4x4 toWorld, Rect area, Color color)
     {
@@ -46,15 +50,17 @@ public sealed partial class Painter
         ReadOnlySpan<Vector2> places = [area.Min, area.Min + (low * fit), area.Max - (high * fit), area.Max];
         ReadOnlySpan<Vector2> parts =
             [Vector2.Zero, low / picture.Size, Vector2.One - (high / picture.Size), Vector2.One];
-        var ink = Start(raster.Image, raster.IsOpaque, plane, color);
-        for (var index = 0; index < places.Length * places.Length; index++)
+        var thinnestBorder = Math.Min(Math.Min(low.X, low.Y), Math.Min(high.X, high.Y));
+        var isMiddleOpaque = raster.SeeThroughRim <= thinnestBorder;
+        var isHollow = raster.InkedRim <= thinnestBorder;
+        foreach (var (column, row) in SlicesMiddleFirst.AsSpan(isHollow ? 1 : 0))
         {
-            var (row, column) = Math.DivRem(index, places.Length);
-            var uv = raster.Uv(new Vector2(parts[column].X, parts[row].Y));
-            AddVertex(plane.At(new Vector2(places[column].X, places[row].Y)), uv, ink);
+            var isOpaque = raster.IsOpaque || (isMiddleOpaque && (column, row) == (1, 1));
+            var cell = Rect.Between(new(places[column].X, places[row].Y), new(places[column + 1].X, places[row + 1].Y));
+            var uvs = Rect.Between(
+                raster.Uv(new(parts[column].X, parts[row].Y)), raster.Uv(new(parts[column + 1].X, parts[row + 1].Y)));
+            AddQuad(plane, cell, uvs, Start(raster.Image, isOpaque, plane, color));
         }
-
-        _list.JoinGrid(places.Length - 1, places.Length - 1);
     }
 
     public void Texture(Texture texture, in Matrix4x4 toWorld, Rect area, Color color)

@@ -33,7 +33,8 @@ internal sealed class PaintedPixels : IDisposable
             RepeatEdges(pixels);
         }
 
-        IsOpaque = !pixels.ContainsAnyInRange(0u, AlphaBits - 1);
+        SeeThroughRim = RimHolding(pixels, 0, AlphaBits - 1);
+        InkedRim = RimHolding(pixels, 1, uint.MaxValue);
         Rows = Outline.Trace(pixels[(Border * (Width + 1))..], width, height, Width);
     }
 
@@ -46,13 +47,37 @@ internal sealed class PaintedPixels : IDisposable
 
     public int Height => _bitmap.Height;
 
-    public bool IsOpaque { get; }
+    /// <summary>How many pixels in from the edges everything is opaque.</summary>
+    public int SeeThroughRim { get; }
+
+    /// <summary>How many pixels in from the edges there is nothing at all.</summary>
+    public int InkedRim { get; }
+
+    public bool IsOpaque => SeeThroughRim == 0;
 
     public OutlineRow[] Rows { get; }
 
     public ReadOnlySpan<Rgba> Pixels => MemoryMarshal.Cast<byte, Rgba>(_bitmap.GetPixelSpan());
 
     public void Dispose() => _bitmap.Dispose();
+
+    /// <summary>The width of the thinnest rim that holds all pixels with values in a range.</summary>
+    private int RimHolding(ReadOnlySpan<uint> pixels, uint lowest, uint highest)
+    {
+        var (width, height, rim) = (Width, Height, 0);
+        for (var row = 0; row < height; row++)
+        {
+            var line = pixels.Slice(row * width, width);
+            while (rim <= Math.Min(row, height - 1 - row)
+                && 2 * rim < width
+                && line[rim..^rim].ContainsAnyInRange(lowest, highest))
+            {
+                rim++;
+            }
+        }
+
+        return rim;
+    }
 
     private void RepeatEdges(Span<uint> pixels)
     {

@@ -12,6 +12,8 @@ internal sealed class Raster
         Area = area;
         Scale = pixels.Scale;
         Rows = pixels.Rows;
+        SeeThroughRim = pixels.SeeThroughRim / pixels.Scale;
+        InkedRim = pixels.InkedRim / pixels.Scale;
 
         // Switching blending off ends a batch, which pays only for a picture large enough to have its own image.
         IsOpaque = pixels.IsOpaque && area.Width == image.Width;
@@ -28,6 +30,12 @@ internal sealed class Raster
     public float Scale { get; }
 
     public bool IsOpaque { get; }
+
+    /// <summary>How many picture units in from the edges everything is opaque.</summary>
+    public float SeeThroughRim { get; }
+
+    /// <summary>How many picture units in from the edges there is nothing at all.</summary>
+    public float InkedRim { get; }
 
     public OutlineRow[] Rows { get; }
 
