@@ -17,6 +17,7 @@ public sealed class DesktopHost(GlWindow window, World world)
     private readonly GlRenderer _renderer = new(window.Gl);
     private readonly FramePacer _pacer = new();
     private volatile bool _isSignalled;
+    private bool _isPictureWaiting;
 
     /// <summary>Raised after each picture has been handed to the display.</summary>
     public event Action? Presented;
@@ -34,6 +35,7 @@ public sealed class DesktopHost(GlWindow window, World world)
             long now = Stopwatch.GetTimestamp();
             bool isPictureDue = Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
+            Present();
             if (isPictureDue || isPictureStale)
             {
                 Draw();
@@ -44,6 +46,7 @@ public sealed class DesktopHost(GlWindow window, World world)
             }
         }
 
+        Present();
         world.Quit();
     }
 
@@ -60,11 +63,25 @@ public sealed class DesktopHost(GlWindow window, World world)
         return _pacer.TakePicture(steps, Quality.FrameRate);
     }
 
+    /// <summary>
+    /// Hands a picture to the rasteriser without waiting for it. It is shown at the next turn of the loop, so that
+    /// the rasteriser fills it while events are read and the game steps.
+    /// </summary>
     private void Draw()
     {
         _renderer.Draw(Screen.Width, Screen.Height);
-        window.Present();
-        Presented?.Invoke();
+        window.Gl.Flush();
+        _isPictureWaiting = true;
+    }
+
+    private void Present()
+    {
+        if (_isPictureWaiting)
+        {
+            _isPictureWaiting = false;
+            window.Present();
+            Presented?.Invoke();
+        }
     }
 
     /// <summary>The first signal ends the game in good order; a second one is left to end the process.</summary>

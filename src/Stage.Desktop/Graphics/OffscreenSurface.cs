@@ -32,9 +32,13 @@ public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
 
     public void Release(DeviceImage image) => Renderer.Release(image);
 
-    /// <summary>Returns when the last pixel is drawn, as showing a window's picture would.</summary>
+    /// <summary>
+    /// Waits for the last picture, as a window does before it shows it, and hands this one to the rasteriser, which
+    /// fills it while the game makes the next.
+    /// </summary>
     public void Show(DrawList list)
     {
+        Window.Gl.Finish();
         if (_screen is null || _screen.Size != (list.Width, list.Height))
         {
             _screen?.Dispose();
@@ -42,7 +46,7 @@ public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
         }
 
         Renderer.DrawInto(_screen.Framebuffer, list);
-        Window.Gl.Finish();
+        Window.Gl.Flush();
     }
 
     public void Capture(DrawList list, Span<Rgba> pixels) => Renderer.Capture(list, pixels);
