@@ -1,8 +1,13 @@
+using Content.Map;
+using Content.Map.Toys;
 using Content.MiniGames;
 using Stage.Physics;
+using Stage.Rendering;
 using Stage.Widgets;
+using Tovi.Animation;
 using Tovi.Mossle;
 using Workbench.Play;
+using Workbench.Play.Solvers;
 
 namespace Journeys;
 
@@ -38,6 +43,54 @@ public sealed class TouchTargetTests
         Assert.Empty(SmallTargets(game, "map"));
         game.Robot.Press(window);
         Assert.Empty(SmallTargets(game, window));
+    }
+
+    [Fact]
+    public void Every_fastening_is_a_finger_across()
+    {
+        List<string> small = [];
+        foreach (Level level in Minigames.Of(MiniGame.Wearing).Levels)
+        {
+            using Game game = Game.InLevel(MiniGame.Wearing, level.Name);
+            var solver = new WearingSolver
+            {
+                Fasten = window =>
+                {
+                    game.StepUntil(() => window.IsInitialized);
+                    small.AddRange(SmallTargets(game, $"{level.Name}/{window.Entity.Name}"));
+                    game.Robot.Fasten(window);
+                },
+            };
+            solver.Solve(game, game.Level, () => { });
+        }
+
+        Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
+    }
+
+    /// <summary>A thing on the map is tapped where its sphere lies on the screen once the hero stands beside it.</summary>
+    [Fact]
+    public void Every_thing_to_tap_on_the_map_is_a_finger_across()
+    {
+        List<string> small = [];
+        foreach (Toy toy in Toy.All)
+        {
+            using Game game = Game.OnTheMap(at: toy.Site.Position - Vector3.Forward * 4.5f);
+            game.StepSeconds(SettlingSeconds);
+            SphereCollider sphere = Entity.FindComponents<SphereCollider>()
+                .Where(collider => collider.IsActiveAndEnabled && collider.Entity.Get<AnimationOnClick>() is not null)
+                .MinBy(collider => Vector3.Distance(collider.Transform.Position, game.Hero.Transform.Position))!;
+            Camera camera = Camera.Main!;
+            (Vector3 middle, float radius) = (sphere.Bounds.Center, sphere.Bounds.Size.X / 2);
+            float across = Vector2.Distance(
+                camera.WorldToScreen(middle - (camera.Transform.Right * radius)).XY,
+                camera.WorldToScreen(middle + (camera.Transform.Right * radius)).XY);
+            if (across < LeastPixels - RoundingPixels)
+            {
+                small.Add($"{toy.Site.Name} is {across:0} across");
+            }
+        }
+
+        Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
     }
 
     private static List<string> SmallTargets(Game game, string place)
