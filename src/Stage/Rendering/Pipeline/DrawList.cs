@@ -2,16 +2,31 @@ using System.Runtime.InteropServices;
 
 namespace Stage.Rendering;
 
-/// <summary>One frame as triangles in painting order. It is refilled every frame and keeps its memory.</summary>
+/// <summary>
+/// One frame as triangles in painting order. It is refilled every frame and keeps its memory.
+/// </summary>
+/// <remarks>
+/// Every batch costs the rasteriser a call, so a triangle joins an earlier batch of its state where nothing drawn
+/// since then lies under it: the picture stays the same, in fewer calls.
+/// </remarks>
 public sealed class DrawList
 {
+    private const int LookBackBatches = 24;
+    private const float NearestDepth = 0.05f;
+
     private static readonly Rgba White = Rgba.From(Vector4.One);
+    private static readonly Rect Everywhere = new(float.MinValue / 2, float.MinValue / 2, float.MaxValue, float.MaxValue);
 
     private readonly List<DrawVertex> _vertices = [];
-    private readonly List<int> _indices = [];
     private readonly List<DrawBatch> _batches = [];
+
+    // Triangles as they come, each with its batch, and where on the screen each batch has drawn.
+    private readonly List<(int Batch, int A, int B, int C)> _triangles = [];
+    private readonly List<Rect> _batchAreas = [];
+    private readonly List<int> _indices = [];
+    private int[] _batchStarts = [];
     private DrawState _state;
-    private bool _isBatchOpen;
+    private bool _isSorted = true;
 
     public int Width { get; private set; }
 
@@ -21,9 +36,9 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
-    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(Sorted()._indices);
 
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(Sorted()._batches);
 
     internal int VertexCount => _vertices.Count;
 
@@ -33,34 +48,107 @@ public sealed class DrawList
         _vertices.Clear();
         _indices.Clear();
         _batches.Clear();
-        _isBatchOpen = false;
+        _triangles.Clear();
+        _batchAreas.Clear();
+        _isSorted = true;
     }
 
     /// <summary>Sets the state of the triangles that follow.</summary>
-    internal void Use(in DrawState state)
-    {
-        _state = state;
-        _isBatchOpen = _batches.Count > 0 && Batches[^1].State == state;
-    }
+    internal void Use(in DrawState state) => _state = state;
 
     internal void AddVertex(in DrawVertex vertex) => _vertices.Add(vertex);
 
     internal void AddTriangle(int a, int b, int c)
     {
-        if (!_isBatchOpen)
+        var vertices = Vertices;
+        var area = AreaOf(vertices[a].Position, vertices[b].Position, vertices[c].Position);
+        var index = BatchFor(area);
+        if (index < 0)
         {
-            _batches.Add(new DrawBatch(_state, _indices.Count, 0));
-            _isBatchOpen = true;
+            index = _batches.Count;
+            _batches.Add(new DrawBatch(_state, 0, 0));
+            _batchAreas.Add(area);
+        }
+        else
+        {
+            _batchAreas[index] = Union(_batchAreas[index], area);
         }
 
-        _indices.Add(a);
-        _indices.Add(b);
-        _indices.Add(c);
-        ref var batch = ref CollectionsMarshal.AsSpan(_batches)[^1];
-        var vertices = Vertices;
+        _triangles.Add((index, a, b, c));
+        _isSorted = false;
+        ref var batch = ref CollectionsMarshal.AsSpan(_batches)[index];
         batch.IndexCount += 3;
         batch.IsTinted =
             batch.IsTinted || vertices[a].Color != White || vertices[b].Color != White || vertices[c].Color != White;
+    }
+
+    /// <summary>Where on the screen, from -1 to 1, a triangle may touch; everywhere if it reaches behind the eye.</summary>
+    private static Rect AreaOf(Vector3 a, Vector3 b, Vector3 c)
+    {
+        if (a.Z < NearestDepth || b.Z < NearestDepth || c.Z < NearestDepth)
+        {
+            return Everywhere;
+        }
+
+        var (pa, pb, pc) = (new Vector2(a.X, a.Y) / a.Z, new Vector2(b.X, b.Y) / b.Z, new Vector2(c.X, c.Y) / c.Z);
+        return Rect.Between(Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Max(pa, Vector2.Max(pb, pc)));
+    }
+
+    private static Rect Union(Rect one, Rect other) =>
+        Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    /// <summary>The latest batch of this state that nothing drawn since lies over, or -1.</summary>
+    private int BatchFor(Rect area)
+    {
+        var oldest = Math.Max(0, _batches.Count - LookBackBatches);
+        for (var index = _batches.Count - 1; index >= oldest; index--)
+        {
+            if (_batches[index].State == _state)
+            {
+                return index;
+            }
+
+            if (_batchAreas[index].Overlaps(area))
+            {
+                return -1;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>Lays the indices out batch by batch, each batch's triangles in the order they came.</summary>
+    private DrawList Sorted()
+    {
+        if (_isSorted)
+        {
+            return this;
+        }
+
+        var batches = CollectionsMarshal.AsSpan(_batches);
+        if (_batchStarts.Length < batches.Length + 1)
+        {
+            _batchStarts = new int[batches.Length * 2];
+        }
+
+        var next = 0;
+        for (var index = 0; index < batches.Length; index++)
+        {
+            batches[index].FirstIndex = _batchStarts[index] = next;
+            next += batches[index].IndexCount;
+        }
+
+        CollectionsMarshal.SetCount(_indices, next);
+        var indices = CollectionsMarshal.AsSpan(_indices);
+        foreach (var (batch, a, b, c) in CollectionsMarshal.AsSpan(_triangles))
+        {
+            ref var at = ref _batchStarts[batch];
+            (indices[at], indices[at + 1], indices[at + 2]) = (a, b, c);
+            at += 3;
+        }
+
+        _isSorted = true;
+        return this;
     }
 
     /// <summary>Joins the last vertices, added row by row, into a grid of so many cells.</summary>
