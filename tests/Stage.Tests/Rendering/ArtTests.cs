@@ -90,6 +90,39 @@ public sealed class ArtTests
     }
 
     [Fact]
+    public void Spare_scales_wait_for_a_camera_that_turns_back_unless_the_art_is_large()
+    {
+        using var easel = new Easel();
+        Put(Tall(Red), -5, 0, 0);
+        Card right = Put(Tall(Green), 5, 0, 0);
+        right.Entity.IsActive = false;
+        easel.Camera.HalfHeight = 5;
+        Watch(easel, frames: 1);
+        long near = easel.Compositor.ArtPixels;
+
+        easel.Camera.HalfHeight = 10;
+        Watch(easel, frames: 60);
+        Assert.InRange(easel.Compositor.ArtPixels, near + 1, near * 2);
+        Watch(easel, frames: 200);
+        Assert.InRange(easel.Compositor.ArtPixels, 1, near - 1);
+
+        // Close up, the two cards alone hold more than the spares may.
+        right.Entity.IsActive = true;
+        easel.Camera.HalfHeight = 2;
+        Watch(easel, frames: 1);
+        long closeUp = easel.Compositor.ArtPixels;
+        easel.Camera.HalfHeight = 10;
+        Watch(easel, frames: 40);
+        Assert.InRange(easel.Compositor.ArtPixels, 1, closeUp - 1);
+
+        static Card Tall(Color tint) => new()
+        {
+            Picture = Drawing("0 0 1000 2000", """<rect width="1000" height="2000" fill="#fff"/>"""),
+            Tint = tint,
+        };
+    }
+
+    [Fact]
     public void Hidden_cards_are_prepared_and_a_swapped_picture_leaves_no_hole()
     {
         using var easel = new Easel();

@@ -26,6 +26,8 @@ internal sealed class Raster
 
     public PixelArea Area { get; }
 
+    public long PixelCount => (long)Area.Width * Area.Height;
+
     /// <summary>Pixels per picture unit.</summary>
     public float Scale { get; }
 

@@ -19,13 +19,13 @@ internal sealed class RasterAtlas(IGraphicsDevice device)
             ? (new DeviceImage(width, height, repeats), new PixelArea(0, 0, width, height))
             : Reserve(width, height);
         device.Upload(image, area, pixels.Pixels);
-        PixelsHeld += width * height;
+        PixelsHeld += (long)width * height;
         return new Raster(pixels, image, area);
     }
 
     public void Remove(Raster raster)
     {
-        PixelsHeld -= raster.Area.Width * raster.Area.Height;
+        PixelsHeld -= raster.PixelCount;
         for (var index = 0; index < _pages.Count; index++)
         {
             if (_pages[index].Image == raster.Image)

@@ -21,9 +21,13 @@ internal sealed class RasterStore(IGraphicsDevice device)
     // Areas are counted in squares of the screen's height.
     private const float LargestRasterSquares = 5;
     private const float BudgetSquares = 20;
+    private const float SpareBudgetSquares = 8;
 
-    private const int SweepFrames = 60;
+    private const int SweepFrames = 15;
     private const int IdleFrames = 180;
+
+    // Longer than the gap between two pictures, also where only every tenth frame is drawn.
+    private const int BriefFrames = 20;
 
     private static readonly TaskFactory Workers = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 4))
@@ -32,6 +36,7 @@ internal sealed class RasterStore(IGraphicsDevice device)
     private readonly RasterAtlas _atlas = new(device);
     private readonly Dictionary<Picture, Entry> _entries = [];
     private readonly List<Entry> _pending = [];
+    private readonly List<(Entry Entry, Raster Raster)> _spares = [];
     private float _screenHeight = DesignHeight;
     private long _frame;
     private long _sceneStartFrame;
@@ -207,6 +212,49 @@ internal sealed class RasterStore(IGraphicsDevice device)
                 }
             }
         }
+
+        DropSpareScales();
+    }
+
+    /// <summary>
+    /// Spare scales wait for a camera that turns back only while the art is small. Beyond that, those that went out
+    /// of use go at once, the largest first, and each picture keeps its smallest.
+    /// </summary>
+    private void DropSpareScales()
+    {
+        var budget = SpareBudgetSquares * _screenHeight * _screenHeight;
+        if (PixelsHeld <= budget)
+        {
+            return;
+        }
+
+        foreach (var (_, entry) in _entries)
+        {
+            foreach (var raster in entry.Rasters)
+            {
+                if (entry.Rasters.Count > 1 && _frame - raster.LastUsedFrame > BriefFrames)
+                {
+                    _spares.Add((entry, raster));
+                }
+            }
+        }
+
+        _spares.Sort(static (a, b) => b.Raster.PixelCount.CompareTo(a.Raster.PixelCount));
+        foreach (var (entry, raster) in _spares)
+        {
+            if (PixelsHeld <= budget)
+            {
+                break;
+            }
+
+            if (entry.Rasters.Count > 1)
+            {
+                _atlas.Remove(raster);
+                entry.Rasters.Remove(raster);
+            }
+        }
+
+        _spares.Clear();
     }
 
     private sealed class Entry(Picture picture)
