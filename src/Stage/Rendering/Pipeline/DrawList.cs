@@ -28,6 +28,10 @@ public sealed class DrawList
     private DrawState _state;
     private bool _isSorted = true;
 
+    // The latest batch of the state in use, if it is recent enough, and where the batches after it have drawn.
+    private int _joinable = -1;
+    private Rect _drawnSince;
+
     public int Width { get; private set; }
 
     public int Height { get; private set; }
@@ -51,10 +55,32 @@ public sealed class DrawList
         _triangles.Clear();
         _batchAreas.Clear();
         _isSorted = true;
+        _joinable = -1;
     }
 
     /// <summary>Sets the state of the triangles that follow.</summary>
-    internal void Use(in DrawState state) => _state = state;
+    internal void Use(in DrawState state)
+    {
+        if (_joinable >= 0 && state == _state)
+        {
+            return;
+        }
+
+        _state = state;
+        _joinable = -1;
+        _drawnSince = default;
+        var oldest = Math.Max(0, _batches.Count - LookBackBatches);
+        for (var index = _batches.Count - 1; index >= oldest; index--)
+        {
+            if (_batches[index].State == state)
+            {
+                _joinable = index;
+                return;
+            }
+
+            _drawnSince = index == _batches.Count - 1 ? _batchAreas[index] : Union(_drawnSince, _batchAreas[index]);
+        }
+    }
 
     internal void AddVertex(in DrawVertex vertex) => _vertices.Add(vertex);
 
@@ -62,17 +88,19 @@ public sealed class DrawList
     {
         var vertices = Vertices;
         var area = AreaOf(vertices[a].Position, vertices[b].Position, vertices[c].Position);
-        var index = BatchFor(area);
-        if (index < 0)
+        var isLatest = _joinable == _batches.Count - 1;
+        if (_joinable >= 0 && (isLatest || !_drawnSince.Overlaps(area)))
         {
-            index = _batches.Count;
-            _batches.Add(new DrawBatch(_state, 0, 0));
-            _batchAreas.Add(area);
+            _batchAreas[_joinable] = Union(_batchAreas[_joinable], area);
         }
         else
         {
-            _batchAreas[index] = Union(_batchAreas[index], area);
+            _joinable = _batches.Count;
+            _batches.Add(new DrawBatch(_state, 0, 0));
+            _batchAreas.Add(area);
         }
+
+        var index = _joinable;
 
         _triangles.Add((index, a, b, c));
         _isSorted = false;
@@ -96,26 +124,6 @@ public sealed class DrawList
 
     private static Rect Union(Rect one, Rect other) =>
         Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
-
-    /// <summary>The latest batch of this state that nothing drawn since lies over, or -1.</summary>
-    private int BatchFor(Rect area)
-    {
-        var oldest = Math.Max(0, _batches.Count - LookBackBatches);
-        for (var index = _batches.Count - 1; index >= oldest; index--)
-        {
-            if (_batches[index].State == _state)
-            {
-                return index;
-            }
-
-            if (_batchAreas[index].Overlaps(area))
-            {
-                return -1;
-            }
-        }
-
-        return -1;
-    }
 
     /// <summary>Lays the indices out batch by batch, each batch's triangles in the order they came.</summary>
     private DrawList Sorted()
