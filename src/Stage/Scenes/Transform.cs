@@ -20,6 +20,9 @@ public sealed class Transform : Component
     /// <summary>Raised at the first change of the placement in the world since that was last read.</summary>
     internal event Action? Moved;
 
+    /// <summary>Set while this is a camera's realm, to the mark that the renderers are tested against.</summary>
+    internal int RealmMark { get; set; }
+
     /// <summary>Setting it keeps the placement in the world.</summary>
     public Transform? Parent
     {

@@ -3,7 +3,7 @@ namespace Stage.Rendering;
 /// <summary>Everything in one game that takes part in drawing.</summary>
 internal sealed class Cast
 {
-    private readonly List<Transform> _realms = [];
+    private int _realmMark;
 
     public event Action<Camera>? CameraDrawing;
 
@@ -34,20 +34,23 @@ internal sealed class Cast
         Renderers.RemoveAt(Renderers.Count - 1);
     }
 
-    /// <summary>The realms of the enabled cameras, in a list that the next call fills again.</summary>
-    public List<Transform> ListRealms()
+    /// <summary>Marks the realms of the enabled cameras; the next call marks them afresh.</summary>
+    public Realms ListRealms()
     {
-        _realms.Clear();
+        var mark = ++_realmMark;
         foreach (var camera in Cameras)
         {
-            if (camera.Realm is { } realm)
-            {
-                _realms.Add(realm);
-            }
+            camera.Realm?.RealmMark = mark;
         }
 
-        return _realms;
+        return new Realms(mark);
     }
 
     public void Announce(Camera camera) => CameraDrawing?.Invoke(camera);
+}
+
+/// <summary>The parts of the hierarchy that cameras keep to themselves, as they were marked at one moment.</summary>
+internal readonly record struct Realms(int Mark)
+{
+    public bool Contains(Transform level) => level.RealmMark == Mark;
 }

@@ -93,7 +93,7 @@ public sealed class Camera : Component
         target.LastPicture = World.Current.Service<Compositor>().Capture(this);
     }
 
-    internal bool Sees(Renderer renderer, List<Transform> realms, bool isMain)
+    internal bool Sees(Renderer renderer, Realms realms, bool isMain)
     {
         if (!Sees(renderer.Entity.Layer))
         {
@@ -102,12 +102,9 @@ public sealed class Camera : Component
 
         for (var level = renderer.Transform; level is not null; level = level.Parent)
         {
-            foreach (var realm in realms)
+            if (realms.Contains(level))
             {
-                if (realm == level)
-                {
-                    return realm == Realm;
-                }
+                return level == Realm;
             }
         }
 
