@@ -96,24 +96,21 @@ public sealed class ArtTests
         Put(Tall(Red), -5, 0, 0);
         Card right = Put(Tall(Green), 5, 0, 0);
         right.Entity.IsActive = false;
-        easel.Camera.HalfHeight = 5;
-        Watch(easel, frames: 1);
-        long near = easel.Compositor.ArtPixels;
-
-        easel.Camera.HalfHeight = 10;
-        Watch(easel, frames: 60);
-        Assert.InRange(easel.Compositor.ArtPixels, near + 1, near * 2);
-        Watch(easel, frames: 200);
-        Assert.InRange(easel.Compositor.ArtPixels, 1, near - 1);
+        long near = HeldAfter(halfHeight: 5, frames: 1);
+        Assert.InRange(HeldAfter(halfHeight: 10, frames: 60), near + 1, near * 2);
+        Assert.InRange(HeldAfter(halfHeight: 10, frames: 200), 1, near - 1);
 
         // Close up, the two cards alone hold more than the spares may.
         right.Entity.IsActive = true;
-        easel.Camera.HalfHeight = 2;
-        Watch(easel, frames: 1);
-        long closeUp = easel.Compositor.ArtPixels;
-        easel.Camera.HalfHeight = 10;
-        Watch(easel, frames: 40);
-        Assert.InRange(easel.Compositor.ArtPixels, 1, closeUp - 1);
+        long closeUp = HeldAfter(halfHeight: 2, frames: 1);
+        Assert.InRange(HeldAfter(halfHeight: 10, frames: 40), 1, closeUp - 1);
+
+        long HeldAfter(float halfHeight, int frames)
+        {
+            easel.Camera.HalfHeight = halfHeight;
+            Watch(easel, frames);
+            return easel.Compositor.ArtPixels;
+        }
 
         static Card Tall(Color tint) => new()
         {

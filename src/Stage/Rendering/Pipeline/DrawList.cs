@@ -78,7 +78,7 @@ public sealed class DrawList
                 return;
             }
 
-            _drawnSince = index == _batches.Count - 1 ? _batchAreas[index] : Union(_drawnSince, _batchAreas[index]);
+            _drawnSince = index == _batches.Count - 1 ? _batchAreas[index] : _drawnSince.Union(_batchAreas[index]);
         }
     }
 
@@ -91,7 +91,7 @@ public sealed class DrawList
         var isLatest = _joinable == _batches.Count - 1;
         if (_joinable >= 0 && (isLatest || !_drawnSince.Overlaps(area)))
         {
-            _batchAreas[_joinable] = Union(_batchAreas[_joinable], area);
+            _batchAreas[_joinable] = _batchAreas[_joinable].Union(area);
         }
         else
         {
@@ -122,9 +122,6 @@ public sealed class DrawList
         return Rect.Between(Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Max(pa, Vector2.Max(pb, pc)));
     }
 
-    private static Rect Union(Rect one, Rect other) =>
-        Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
-
     /// <summary>Lays the indices out batch by batch, each batch's triangles in the order they came.</summary>
     private DrawList Sorted()
     {
@@ -134,7 +131,7 @@ public sealed class DrawList
         }
 
         var batches = CollectionsMarshal.AsSpan(_batches);
-        if (_batchStarts.Length < batches.Length + 1)
+        if (_batchStarts.Length < batches.Length)
         {
             _batchStarts = new int[batches.Length * 2];
         }
