@@ -2,6 +2,7 @@ using Content;
 using Content.MiniGames.Clay;
 using Stage.Desktop.Graphics;
 using Stage.Device;
+using Stage.Input;
 using Stage.Physics;
 using Stage.Rendering;
 using Stage.Widgets;
@@ -122,6 +123,28 @@ public sealed class ClayTests
         game.StepSeconds(6);
         Assert.NotSame(level, game.Level);
         Assert.Null(Entity.FindComponent<Toast>());
+    }
+
+    [Fact]
+    public void Quick_presses_of_the_camera_never_take_the_flash_of_the_last_picture()
+    {
+        using Game game = AtTheResult();
+        game.Robot.Press("Camera");
+        Vector2 camera = Entity.FindComponents<Button>().Single(button => button.Entity.Name == "Camera").Entity.ScreenPoint();
+
+        // Each press lands on the frame in which the last one lets its flash go.
+        for (int press = 0; press < 3; press++)
+        {
+            game.World.Input.Press(Finger.MouseId, camera);
+            game.Step();
+            game.World.Input.Release(Finger.MouseId);
+            game.Step();
+        }
+
+        string[] files = Directory.GetFiles(Gallery.Folder);
+        Assert.Equal(4, files.Length);
+        Assert.All(files, file => Assert.InRange(
+            Tovi.TextureUtils.LoadFromFile(file).GetPixels().Count(pixel => pixel.B > pixel.R + 40), 100_000, 300_000));
     }
 
     [Fact]

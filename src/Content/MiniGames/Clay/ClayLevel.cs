@@ -186,17 +186,26 @@ internal static class ClayLevel
         new ColorWidget(Palette.Ink.WithAlpha(0.4f)) { Size = ClayGame.PhotoSize with { X = 1000 } })
         .At(side * (ClayGame.PhotoSize.X + 1000) / 2, 0);
 
-    /// <summary>Flashes just after the picture has been taken, so that the flash is not in it.</summary>
+    /// <summary>
+    /// Flashes in the frame after the picture has been taken, so that the flash is not in it. A quicker press puts
+    /// off the flash of the last one, or it could go off in time for the next picture.
+    /// </summary>
     private sealed class Shutter(AlphaTweener flash) : Component, ITouchReceiver
     {
-        private const float DelaySeconds = 0.03f;
-
         void ITouchReceiver.OnClick()
         {
+            StopAllRoutines();
             flash.Sample(1);
             flash.IsEnabled = false;
             Sound.PetPhoto.Play();
-            CallLater(flash.Restart, DelaySeconds);
+            StartRoutine(FlashAfterThePicture());
+        }
+
+        private IEnumerator FlashAfterThePicture()
+        {
+            yield return Wait.EndOfFrame;
+            yield return null;
+            flash.Restart();
         }
     }
 }
