@@ -33,6 +33,86 @@ public sealed class DrawListTests
         Assert.Equal(batches, string.Join(" | ", drawn));
     }
 
+    [Fact]
+    public void What_a_later_opaque_window_covers_is_left_out_and_what_it_half_covers_is_cut_down_to_what_shows()
+    {
+        var list = new DrawList();
+        list.Reset(100, 100, Color.White);
+        list.Use(Petals);
+        AddRect(list, new(-1, -1), new(1, 1));
+        AddRect(list, new(-0.3f, -0.3f), new(0, 0));
+        list.Use(Leaves);
+        AddRect(list, new(-0.5f, -0.5f), new(0.5f, 0.5f));
+        list.Use(Petals);
+        AddRect(list, new(-0.1f, -0.1f), new(0.1f, 0.1f));
+
+        var vertices = list.Vertices.ToArray();
+        var drawn = list.Batches.ToArray().Select(batch => list.Indices.Slice(batch.FirstIndex, batch.IndexCount)
+            .ToArray().Chunk(3).Select(triangle => triangle.Select(index => vertices[index]).ToArray()).ToArray())
+            .ToArray();
+
+        Assert.Equal(3, drawn.Length);
+        var (backdrop, window, later) = (drawn[0], drawn[1], drawn[2]);
+        Assert.Equal(3, backdrop.Sum(AreaOf), precision: 4);
+        Assert.DoesNotContain(backdrop, triangle => triangle.All(corner => Math.Abs(corner.Position.X) < 0.5f
+            && Math.Abs(corner.Position.Y) < 0.5f));
+        Assert.All(backdrop.SelectMany(triangle => triangle), corner =>
+            Assert.Equal((corner.Position.X + 1) / 2, corner.Uv.X, precision: 5));
+        Assert.Equal(1, window.Sum(AreaOf), precision: 4);
+        Assert.Equal(0.04f, later.Sum(AreaOf), precision: 4);
+    }
+
+    /// <summary>A square and then a window over it, of which the square should be seen whole.</summary>
+    [Theory]
+    [InlineData("see-through")]
+    [InlineData("masked")]
+    [InlineData("small")]
+    [InlineData("clipped away")]
+    [InlineData("drawn first")]
+    public void A_window_hides_nothing_unless_it_is_opaque_large_in_sight_and_later(string window)
+    {
+        var list = new DrawList();
+        list.Reset(100, 100, Color.White);
+        var state = window switch
+        {
+            "see-through" => new DrawState(),
+            "masked" => Leaves with { Mask = new DeviceImage(1, 1) },
+            "clipped away" => Leaves with { Clip = new PixelArea(0, 0, 100, 0) },
+            _ => Leaves,
+        };
+        var size = window == "small" ? 0.15f : 0.9f;
+        var isFirst = window == "drawn first";
+        for (var turn = 0; turn < 2; turn++)
+        {
+            list.Use(turn == 0 == isFirst ? state : Petals);
+            AddRect(list, new(turn == 0 == isFirst ? -size : -0.1f), new(turn == 0 == isFirst ? size : 0.1f));
+        }
+
+        var indices = list.Indices.ToArray();
+        Assert.Equal(12, indices.Length);
+        Assert.Equal(0.04f, list.Batches.ToArray().Where(batch => batch.State == Petals).Sum(batch =>
+            indices[batch.FirstIndex..(batch.FirstIndex + batch.IndexCount)].Chunk(3)
+                .Sum(triangle => AreaOf([.. triangle.Select(index => list.Vertices[index])]))), precision: 4);
+    }
+
+    /// <summary>An upright rectangle as the painter makes one, its picture stretched over it from corner to corner.</summary>
+    private static void AddRect(DrawList list, Vector2 low, Vector2 high)
+    {
+        foreach (var (x, y) in new[] { (0, 0), (1, 0), (0, 1), (1, 1) })
+        {
+            var at = new Vector2(x == 0 ? low.X : high.X, y == 0 ? low.Y : high.Y);
+            list.AddVertex(new DrawVertex(new Vector3(at, 1), (at + Vector2.One) / 2, 0, default));
+        }
+
+        list.JoinGrid(1, 1);
+    }
+
+    private static float AreaOf(DrawVertex[] triangle)
+    {
+        var (a, b, c) = (triangle[0].Position, triangle[1].Position, triangle[2].Position);
+        return Math.Abs(((b.X - a.X) * (c.Y - a.Y)) - ((c.X - a.X) * (b.Y - a.Y))) / 2;
+    }
+
     private static void AddSquare(DrawList list, float left, float depth)
     {
         var first = list.VertexCount;

@@ -7,9 +7,10 @@ namespace Stage.Rendering;
 /// </summary>
 /// <remarks>
 /// Every batch costs the rasteriser a call, so a triangle joins an earlier batch of its state where nothing drawn
-/// since then lies under it: the picture stays the same, in fewer calls.
+/// since then lies under it: the picture stays the same, in fewer calls. And what a window or a backdrop covers
+/// later is left out (see <c>DrawList.Hiding</c>).
 /// </remarks>
-public sealed class DrawList
+public sealed partial class DrawList
 {
     private const int LookBackBatches = 24;
     private const float NearestDepth = 0.05f;
@@ -20,8 +21,8 @@ public sealed class DrawList
     private readonly List<DrawVertex> _vertices = [];
     private readonly List<DrawBatch> _batches = [];
 
-    // Triangles as they come, each with its batch, and where on the screen each batch has drawn.
-    private readonly List<(int Batch, int A, int B, int C)> _triangles = [];
+    // Triangles as they come, each with its batch and where it may touch, and where on the screen each batch has drawn.
+    private readonly List<(int Batch, int A, int B, int C, Rect Area)> _triangles = [];
     private readonly List<Rect> _batchAreas = [];
     private readonly List<int> _indices = [];
     private int[] _batchStarts = [];
@@ -38,7 +39,7 @@ public sealed class DrawList
 
     public Color Background { get; private set; }
 
-    public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(Sorted()._vertices);
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(Sorted()._indices);
 
@@ -54,6 +55,8 @@ public sealed class DrawList
         _batches.Clear();
         _triangles.Clear();
         _batchAreas.Clear();
+        _quads.Clear();
+        _uncutVertexCount = -1;
         _isSorted = true;
         _joinable = -1;
     }
@@ -86,7 +89,7 @@ public sealed class DrawList
 
     internal void AddTriangle(int a, int b, int c)
     {
-        var vertices = Vertices;
+        var vertices = CollectionsMarshal.AsSpan(_vertices);
         var area = AreaOf(vertices[a].Position, vertices[b].Position, vertices[c].Position);
         var isLatest = _joinable == _batches.Count - 1;
         if (_joinable >= 0 && (isLatest || !_drawnSince.Overlaps(area)))
@@ -102,7 +105,7 @@ public sealed class DrawList
 
         var index = _joinable;
 
-        _triangles.Add((index, a, b, c));
+        _triangles.Add((index, a, b, c, area));
         _isSorted = false;
         ref var batch = ref CollectionsMarshal.AsSpan(_batches)[index];
         batch.IndexCount += 3;
@@ -122,7 +125,10 @@ public sealed class DrawList
         return Rect.Between(Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Max(pa, Vector2.Max(pb, pc)));
     }
 
-    /// <summary>Lays the indices out batch by batch, each batch's triangles in the order they came.</summary>
+    /// <summary>
+    /// Lays the indices out batch by batch, each batch's triangles in the order they came, without those that
+    /// something opaque hides later and with the uncovered parts of those that it half hides.
+    /// </summary>
     private DrawList Sorted()
     {
         if (_isSorted)
@@ -130,6 +136,7 @@ public sealed class DrawList
             return this;
         }
 
+        HideCovered();
         var batches = CollectionsMarshal.AsSpan(_batches);
         if (_batchStarts.Length < batches.Length)
         {
@@ -145,11 +152,27 @@ public sealed class DrawList
 
         CollectionsMarshal.SetCount(_indices, next);
         var indices = CollectionsMarshal.AsSpan(_indices);
-        foreach (var (batch, a, b, c) in CollectionsMarshal.AsSpan(_triangles))
+        var triangles = CollectionsMarshal.AsSpan(_triangles);
+        var fates = CollectionsMarshal.AsSpan(_fates);
+        for (var triangle = 0; triangle < triangles.Length; triangle++)
         {
+            var (batch, a, b, c, _) = triangles[triangle];
             ref var at = ref _batchStarts[batch];
-            (indices[at], indices[at + 1], indices[at + 2]) = (a, b, c);
-            at += 3;
+            var fate = fates.IsEmpty ? Drawn : fates[triangle];
+            if (fate == Drawn)
+            {
+                (indices[at], indices[at + 1], indices[at + 2]) = (a, b, c);
+                at += 3;
+            }
+            else if (fate != Hidden)
+            {
+                var (first, count) = _cuts[fate - 1];
+                foreach (var (pa, pb, pc) in CollectionsMarshal.AsSpan(_cutTriangles).Slice(first, count))
+                {
+                    (indices[at], indices[at + 1], indices[at + 2]) = (pa, pb, pc);
+                    at += 3;
+                }
+            }
         }
 
         _isSorted = true;
@@ -166,6 +189,7 @@ public sealed class DrawList
             for (var column = 0; column < columns; column++)
             {
                 var corner = first + (row * stride) + column;
+                _quads.Add(new Quad(_triangles.Count, corner, stride));
                 AddTriangle(corner, corner + 1, corner + stride);
                 AddTriangle(corner + 1, corner + stride + 1, corner + stride);
             }
