@@ -14,6 +14,7 @@ internal sealed class ClayRounds : IRoundSet
     [
         ("with wild strokes and sloppy drops", Flail),
         ("as a second level", PlayAsSecondLevel),
+        ("from the middle of the hint", PlayDuringTheHint),
     ];
 
     public IEnumerable<Round> Rounds =>
@@ -49,6 +50,16 @@ internal sealed class ClayRounds : IRoundSet
         }
 
         new ClaySolver { MissPixels = SloppyPixels }.Solve(game, level, () => { });
+        game.Robot.WaitForResult();
+    }
+
+    /// <summary>Waits, as a child who has not understood, until the hand shows the way, and then pushes.</summary>
+    private static void PlayDuringTheHint(Game game)
+    {
+        game.StepUntil(() => game.Level.AllInChildren<Panel>().Any(panel => panel.Entity.Name == "Hint"),
+            withinSeconds: 8);
+        game.StepSeconds(1);
+        new ClaySolver().Solve(game, (PlasticMinigame)game.Level, () => { });
         game.Robot.WaitForResult();
     }
 
