@@ -1,11 +1,13 @@
 using Content.Map;
 using Content.Map.Toys;
 using Content.MiniGames;
+using Stage.Canvas;
 using Stage.Physics;
 using Stage.Rendering;
 using Stage.Widgets;
 using Tovi.Animation;
 using Tovi.Mossle;
+using Velmar.Lumo;
 using Workbench.Play;
 using Workbench.Play.Solvers;
 
@@ -93,7 +95,7 @@ public sealed class TouchTargetTests
         Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
     }
 
-    private static List<string> SmallTargets(Game game, string place)
+    internal static List<string> SmallTargets(Game game, string place)
     {
         game.StepSeconds(SettlingSeconds);
         List<string> small = [];
@@ -108,6 +110,22 @@ public sealed class TouchTargetTests
                 {
                     small.Add($"{place}: {target.Entity.Name} is {size.X:0}×{size.Y:0}");
                 }
+            }
+        }
+
+        // A canvas catches touches on its widgets' rectangles, widened by their padding. A link in a text is for a
+        // parent to read and tap, at the size of the words.
+        foreach (Widget widget in Entity.FindComponents<Widget>().Where(widget => widget.CatchesTouches
+            && widget.Entity.Get<ITouchReceiver>() is not null and not ClickableText
+            && widget.GetInParents<CanvasRoot>() is not null
+            && WidgetAim.TargetAt(widget.Entity.ScreenPoint()) == widget.Entity))
+        {
+            measured++;
+            Rect area = Rect.Around(widget.Area.Center, widget.Size + new Vector2(2 * widget.TouchPadding));
+            Vector2 size = Vector2.Abs(widget.Entity.ScreenPoint(area.Max) - widget.Entity.ScreenPoint(area.Min));
+            if (MathF.Min(size.X, size.Y) < LeastPixels - RoundingPixels)
+            {
+                small.Add($"{place}: {widget.Entity.Name} is {size.X:0}×{size.Y:0}");
             }
         }
 

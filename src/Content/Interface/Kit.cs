@@ -52,8 +52,10 @@ public static class Kit
     }
 
     /// <summary>A button with a text, for parents.</summary>
+    public const float TextButtonHeight = 76;
+
     public static Entity TextButton(string name, string textKey, float width, params Action[] onClick) => Entity(name,
-        new SpriteWidget(Buttons + "Pill") { Size = new(width, 76), Borders = new Borders(44, 0, 44, 0) },
+        new SpriteWidget(Buttons + "Pill") { Size = new(width, TextButtonHeight), Borders = new Borders(44, 0, 44, 0) },
         new TouchArea(),
         Text(textKey, 26, new(width - 50, 50), Palette.Cream).At(0, 4))
         .Clickable(new Button(), onClick);

@@ -51,8 +51,15 @@ internal static class CanvasParts
         return Entity(name, picture, Tappable(out button, click));
     }
 
+    /// <summary>A pill of a button, whose touch reaches a finger high however thin it is drawn.</summary>
     public static Entity Pill(string name, Vector2 size, Color color, Entity caption, object[] button) => Entity(name,
-        new CanvasImage("Boot/Parts/Pill") { Borders = Borders.All(36), Size = size, Color = color },
+        new CanvasImage("Boot/Parts/Pill")
+        {
+            Borders = Borders.All(36),
+            Size = size,
+            Color = color,
+            TouchPadding = MathF.Max(0, (TouchArea.FingerUnits - size.Y) / 2) + 1,
+        },
         button,
         caption.At(0, 3));
 

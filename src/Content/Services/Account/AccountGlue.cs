@@ -17,6 +17,8 @@ internal static class AccountGlue
         new LumoLocalizationHelper { _localization = LumoLocalization.Instance?._localization },
     ];
 
+    private const float DeleteScale = 0.8f;
+
     /// <summary>The settings window's two buttons, one above the other.</summary>
     public static Entity Buttons()
     {
@@ -27,7 +29,12 @@ internal static class AccountGlue
             _signedIn = Kit.Text("ACCOUNT_PROFILE", 26, new(ButtonWidth - 50, 50), Palette.Cream).At(0, 4),
         };
         signIn.With(faces, faces._signedIn, new LumoWidgetUiButton());
-        Entity delete = Kit.TextButton("DeleteAccount", "ACCOUNT_DELETE", ButtonWidth).At(0, -88).Scaled(0.8f);
+        Entity delete = Kit.TextButton("DeleteAccount", "ACCOUNT_DELETE", ButtonWidth).At(0, -88).Scaled(DeleteScale);
+
+        // Drawn smaller than the button above, it still catches a finger, and reaches down rather than up to it.
+        TouchArea reach = delete.Require<TouchArea>();
+        reach.MinimumSize = TouchArea.FingerUnits / DeleteScale;
+        reach.Offset = new Vector2(0, -(reach.MinimumSize - Kit.TextButtonHeight) / 2);
         return Entity("Account Buttons",
             new LumoButtons { _lumoButton = signIn, _deleteAccountButton = delete },
             new LumoButton { _button = signIn.Require<Button>() },

@@ -41,9 +41,9 @@ internal static class AccountPages
     {
         window = new DeleteAccountWindowPresenter { Type = WindowType.DeleteAccount };
         return Window(window, out window._canvasGroup, Page("DELETE_TITLE",
-            Ornament(window, () => Repeating(Hero.Borri, Moves.Sad, pixelsPerUnit: 68)).At(0, 36),
-            Prose("DELETE_TEXT", 150).Filling(PhonePlaceholder).At(0, -66),
-            WideButton("KeepAccount", "DELETE_CANCEL", Moss, out window._cancelButton).At(0, -194),
+            Ornament(window, () => Repeating(Hero.Borri, Moves.Sad, pixelsPerUnit: 64)).At(0, 84),
+            Prose("DELETE_TEXT", 150).Filling(PhonePlaceholder).At(0, -36),
+            WideButton("KeepAccount", "DELETE_CANCEL", Moss, out window._cancelButton).At(0, -166),
             WideButton("ConfirmDeletion", "DELETE_CONFIRM", Berry, out window._okButton).At(0, -278)));
     }
 

@@ -1,3 +1,4 @@
+using Content.Heroes;
 using Stage.Canvas;
 using Stage.Rendering;
 using Stage.Widgets;
@@ -12,6 +13,18 @@ namespace Content.Services;
 internal static class EntryPages
 {
     private const int CodeLength = 4;
+
+    /// <summary>From one key's middle to the next: a fingertip's width and a little.</summary>
+    private const float KeyPitch = 112;
+
+    /// <summary>The keypad stands beside the page, which moves aside for it, so that each key is a finger across.</summary>
+    private const float KeypadX = (PortraitColumn.DesignWidth / 2f) - ShiftForKeypad + Gap + (1.5f * KeyPitch);
+
+    private const float Gap = 24;
+
+    private const float CardMargin = 64;
+
+    private const float ShiftForKeypad = (Gap + (3 * KeyPitch)) / 2;
 
     private static readonly Color Pale = Color.Hex(0xcdbfb4);
 
@@ -34,7 +47,7 @@ internal static class EntryPages
             Moss,
             Entity("Captions", ready, waiting),
             Tappable(out ui._signInContinueButton));
-        return Window(window, out window._canvasGroup, Page("PHONE_TITLE",
+        return Window(window, out window._canvasGroup, Page("PHONE_TITLE", -ShiftForKeypad,
             Sprite(Sheet + "Garland").At(0, 228).Scaled(0.9f),
             Prose("PHONE_PROMPT", 60).At(0, 162),
             Entity("Number", Well(InnerWidth, 64), window._inputField, number,
@@ -45,6 +58,7 @@ internal static class EntryPages
                 new SubmitInputButton { _inputFieldFormatting = number, _button = ui._signInContinueButton },
                 new ButtonTextSwap { _activeButtonText = ready, _disabledButtonText = waiting }),
             Ornament(window, Terms).At(0, -47),
+            Ornament(window, () => Repeating(Hero.Borri, Moves.Wave, pixelsPerUnit: 60)).At(0, -290),
             CornerButton("ClosePhone", "Close", side: 1, out window._closeButton)));
     }
 
@@ -71,16 +85,16 @@ internal static class EntryPages
             window._codeFormatter,
             window._enterCodeShaking,
             window._repeatCodeTimer,
-            Page("CODE_TITLE",
+            Page("CODE_TITLE", -ShiftForKeypad,
                 Ornament(window, () => Sprite(Sheet + "Letter").Scaled(0.85f).Drifting(0, 6, seconds: 0.9f)).At(0, 226),
                 Prose("CODE_PROMPT", 60).Filling(PhonePlaceholder).At(0, 163),
                 row,
                 window._wrongCodeTextTop,
                 window._wrongCodeTextBottom,
                 countdown.At(0, -26),
-                WideButton("Resend", "CODE_RESEND", Water, out window._sendRepeatCodeButton)
-                    .At(0, -39).Scaled(0.85f).Inactive(),
+                WideButton("Resend", "CODE_RESEND", Water, out window._sendRepeatCodeButton).At(0, -39).Inactive(),
                 WideButton("CodeContinue", "CODE_CONTINUE", Moss, out window._continueButton).At(0, -30).Inactive(),
+                Ornament(window, () => Repeating(Hero.Borri, Moves.LookAround, pixelsPerUnit: 60)).At(0, -290),
                 CornerButton("BackToPhone", "Back", side: -1, out window._backButton)));
 
         static Entity Wrong() => Words("CODE_WRONG", 20, new(InnerWidth, 28), Berry).Inactive();
@@ -89,6 +103,7 @@ internal static class EntryPages
     public static Entity Keypad(out CustomKeyboard keypad)
     {
         Entity keys = Entity("Keys",
+            Entity("Card", Frame((3 * KeyPitch) + CardMargin, (4 * KeyPitch) + CardMargin)).At(0, -1.5f * KeyPitch),
             Enumerable.Range(1, 9).Select(digit => Digit(digit, column: (digit - 1) % 3, row: (digit - 1) / 3)),
             Digit(0, column: 1, row: 3),
             Key("KeyErase", CustomKeyMapping.Backspace, column: 2, row: 3, Sprite(Sheet + "Erase")));
@@ -98,7 +113,7 @@ internal static class EntryPages
             _buttons = keys.AllInChildren<KeyboardButton>(),
             _groupKeysCanvas = ControlGroup.Hidden(),
         };
-        return Entity("Keypad", keypad, keypad._groupKeysCanvas, keys.At(0, -104));
+        return Entity("Keypad", keypad, keypad._groupKeysCanvas, keys.At(KeypadX, 1.5f * KeyPitch));
     }
 
     private static Entity Digit(int digit, int column, int row) => Key(
@@ -113,7 +128,7 @@ internal static class EntryPages
             Tappable(out CanvasButton button),
             new KeyboardButton { _button = button, _keyCode = code },
             face.At(0, 3))
-        .At((column - 1) * 111, -row * 61);
+        .At((column - 1) * KeyPitch, -row * KeyPitch);
 
     private static Entity Cell(int index)
     {

@@ -54,10 +54,9 @@ internal static class SignInCanvas
         || windows._helloWindow.Enabled
         || (windows.IsAnyWindowEnabled && !ScreenRotation.IsSideways(ScreenRotation.Current.Shown));
 
-    /// <summary>What fills the window on both sides of the upright column.</summary>
+    /// <summary>What fills the window on both sides of the page and its keypad; Borri is in the page.</summary>
     private static Entity Scenery() => Entity("Meadow",
         BootScreen.Meadow(),
-        SignInParts.Figure(Hero.Vud.OnShow(), pixelsPerUnit: 78).At(-335, -250),
-        SignInParts.Figure(Hero.Borri.OnShow(), pixelsPerUnit: 78).At(0, -250),
-        SignInParts.Figure(Hero.Fumla.OnShow(), pixelsPerUnit: 78).At(345, -250));
+        SignInParts.Figure(Hero.Vud.OnShow(), pixelsPerUnit: 78).At(-505, -250),
+        SignInParts.Figure(Hero.Fumla.OnShow(), pixelsPerUnit: 78).At(505, -250));
 }

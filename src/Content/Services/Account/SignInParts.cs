@@ -25,6 +25,9 @@ internal static class SignInParts
     public const float BlinkSeconds = 0.3f;
 
     private const float PageHeight = 712;
+
+    // A corner button is drawn small, so its touch reaches well beyond its picture.
+    private const float CornerPadding = 18;
     private const float TitleY = 292;
 
     /// <summary>A hidden window that, once shown, lets no touch through to the game.</summary>
@@ -36,8 +39,11 @@ internal static class SignInParts
             parts);
 
     /// <summary>The framed column, with a title that leaves room for a corner button.</summary>
-    public static Entity Page(string titleKey, params object?[] parts) => Entity("Page",
-        new PortraitColumn(),
+    public static Entity Page(string titleKey, params object?[] parts) => Page(titleKey, shift: 0, parts);
+
+    /// <summary>The framed column, moved aside from the middle of the screen by so much.</summary>
+    public static Entity Page(string titleKey, float shift, params object?[] parts) => Entity("Page",
+        new PortraitColumn(shift: shift),
         Entity("Frame", Frame(PortraitColumn.DesignWidth, PageHeight)),
         Words(titleKey, 36, new(InnerWidth, 48), Bark).At(0, TitleY),
         parts);
@@ -46,8 +52,12 @@ internal static class SignInParts
         new(Kit.Parts + "Frame") { Size = new(width, height), Borders = Borders.All(76) };
 
     /// <param name="side">-1 for the page's left corner, 1 for its right.</param>
-    public static Entity CornerButton(string name, string picture, int side, out CanvasButton button) =>
-        RoundButton(name, Kit.Buttons + picture, out button).At(side * 160, 316).Scaled(0.72f);
+    public static Entity CornerButton(string name, string picture, int side, out CanvasButton button)
+    {
+        Entity corner = RoundButton(name, Kit.Buttons + picture, out button).At(side * 160, 316).Scaled(0.72f);
+        corner.Require<CanvasImage>().TouchPadding = CornerPadding;
+        return corner;
+    }
 
     public static Entity WideButton(string name, string key, Color color, out CanvasButton button) =>
         Pill(name, new(InnerWidth, 72), color, Caption(key), Tappable(out button));

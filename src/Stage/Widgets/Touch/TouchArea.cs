@@ -17,6 +17,9 @@ public sealed class TouchArea : BoxCollider, IArranged
 
     public float MinimumSize { get; set; } = FingerUnits;
 
+    /// <summary>Moves the area off the middle of what it is for, so that a small button keeps clear of a neighbour.</summary>
+    public Vector2 Offset { get; set; }
+
     /// <summary>Makes a control touchable, in the way of the root that it is under.</summary>
     internal static void Ensure(Entity entity)
     {
@@ -46,9 +49,10 @@ public sealed class TouchArea : BoxCollider, IArranged
             ? widget.Area
             : Transform.AreaOfChildren();
         Vector3 size = Vector2.Max(area.Size + new Vector2(2 * Padding), new Vector2(MinimumSize)).WithZ(0);
-        if (size != Size || area.Center != Center.XY)
+        Vector2 center = area.Center + Offset;
+        if (size != Size || center != Center.XY)
         {
-            (Size, Center) = (size, area.Center.WithZ(0));
+            (Size, Center) = (size, center.WithZ(0));
         }
     }
 }
