@@ -1,9 +1,14 @@
 using Content.MiniGames;
+using Stage.Desktop.Graphics;
 using Workbench.Play;
 
 namespace Workbench.Benchmarks;
 
-/// <summary>The frames of each kind's first level while the robot plays it, and of its celebration.</summary>
+/// <summary>
+/// The frames of each kind's first level while the robot plays it, and of its celebration. Each is played once
+/// beforehand, unwatched: the game that players get starts on code compiled ahead of time, and a frame of the
+/// Workbench should not wait for the compiler where theirs never does.
+/// </summary>
 internal sealed class LevelBenchmark : IBenchmark
 {
     public string Name => "level";
@@ -12,6 +17,15 @@ internal sealed class LevelBenchmark : IBenchmark
     {
         foreach (Minigame kind in Minigames.All)
         {
+            using (Game rehearsal = Game.InLevel(kind.Kind, kind.Levels.First().Name))
+            {
+                OffscreenSurface.Attach();
+                rehearsal.Stepped += () => OffscreenSurface.Attach().Show();
+                rehearsal.Robot.Solve();
+                rehearsal.Robot.WaitForResult();
+                rehearsal.StepSeconds(1.8f);
+            }
+
             using Game game = Game.InLevel(kind.Kind, kind.Levels.First().Name);
             bench.Watch($"level_{kind.Name}", game, () => game.Robot.Solve());
             game.Robot.WaitForResult();
