@@ -44,22 +44,16 @@ internal static class CanvasParts
     }
 
     /// <summary>A round button that catches touches a little beyond its picture.</summary>
-    public static Entity RoundButton(string name, string art, out CanvasButton button, Action? click = null)
+    public static Entity RoundButton(
+        string name, string art, out CanvasButton button, Action? click = null, float padding = 10)
     {
         // The size is fixed here, so that a downloaded picture of any size can take the drawing's place.
-        var picture = new CanvasImage(art) { Size = Art.Get(art).Size, TouchPadding = 10 };
+        var picture = new CanvasImage(art) { Size = Art.Get(art).Size, TouchPadding = padding };
         return Entity(name, picture, Tappable(out button, click));
     }
 
-    /// <summary>A pill of a button, whose touch reaches a finger high however thin it is drawn.</summary>
     public static Entity Pill(string name, Vector2 size, Color color, Entity caption, object[] button) => Entity(name,
-        new CanvasImage("Boot/Parts/Pill")
-        {
-            Borders = Borders.All(36),
-            Size = size,
-            Color = color,
-            TouchPadding = MathF.Max(0, (TouchArea.FingerUnits - size.Y) / 2) + 1,
-        },
+        new CanvasImage("Boot/Parts/Pill") { Borders = Borders.All(36), Size = size, Color = color },
         button,
         caption.At(0, 3));
 

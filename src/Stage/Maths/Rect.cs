@@ -20,9 +20,5 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The smallest rectangle that holds both.</summary>
     public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
-    /// <summary>Whether the other lies wholly within this one, edges included.</summary>
-    public bool Contains(Rect other) =>
-        other.X >= X && other.Max.X <= Max.X && other.Y >= Y && other.Max.Y <= Max.Y;
-
     public bool Overlaps(Rect other) => other.X < Max.X && other.Max.X > X && other.Y < Max.Y && other.Max.Y > Y;
 }

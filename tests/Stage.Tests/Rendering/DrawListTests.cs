@@ -62,6 +62,26 @@ public sealed class DrawListTests
         Assert.Equal(0.04f, later.Sum(AreaOf), precision: 4);
     }
 
+    [Fact]
+    public void A_list_read_before_it_is_finished_is_laid_out_afresh_with_what_came_after()
+    {
+        var list = new DrawList();
+        list.Reset(100, 100, Color.White);
+        list.Use(Petals);
+        AddRect(list, new(-1, -1), new(1, 1));
+        list.Use(Leaves);
+        AddRect(list, new(-0.5f, -0.5f), new(0.5f, 0.5f));
+        var firstLook = list.Indices.Length;
+        list.Use(Petals);
+        AddRect(list, new(0.6f, 0.6f), new(0.9f, 0.9f));
+
+        var vertices = list.Vertices.ToArray();
+        var indices = list.Indices.ToArray();
+        Assert.Equal(firstLook + 6, indices.Length);
+        Assert.All(indices, index => Assert.InRange(index, 0, vertices.Length - 1));
+        Assert.Equal(4 + 0.09f, indices.Chunk(3).Sum(triangle => AreaOf([.. triangle.Select(at => vertices[at])])), 4);
+    }
+
     /// <summary>A square and then a window over it, of which the square should be seen whole.</summary>
     [Theory]
     [InlineData("see-through")]

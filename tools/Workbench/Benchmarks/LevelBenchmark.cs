@@ -19,8 +19,7 @@ internal sealed class LevelBenchmark : IBenchmark
         {
             using (Game rehearsal = Game.InLevel(kind.Kind, kind.Levels.First().Name))
             {
-                OffscreenSurface.Attach();
-                rehearsal.Stepped += () => OffscreenSurface.Attach().Show();
+                rehearsal.Stepped += OffscreenSurface.Attach().Show;
                 rehearsal.Robot.Solve();
                 rehearsal.Robot.WaitForResult();
                 rehearsal.StepSeconds(1.8f);

@@ -46,7 +46,7 @@ internal static class EntryPages
             new(InnerWidth, 72),
             Moss,
             Entity("Captions", ready, waiting),
-            Tappable(out ui._signInContinueButton));
+            Tappable(out ui._signInContinueButton)).ReachingAFingerHigh();
         return Window(window, out window._canvasGroup, Page("PHONE_TITLE", -ShiftForKeypad,
             Sprite(Sheet + "Garland").At(0, 228).Scaled(0.9f),
             Prose("PHONE_PROMPT", 60).At(0, 162),

@@ -1,6 +1,7 @@
 using Content.Heroes;
 using Stage.Canvas;
 using Stage.Device;
+using Stage.Widgets;
 using Velmar.Lumo;
 
 namespace Content.Services;
@@ -8,6 +9,9 @@ namespace Content.Services;
 /// <summary>The sign-in windows, from back to front, and their wiring to the coordinator.</summary>
 internal static class SignInCanvas
 {
+    private const float SideFigureX = 505;
+    private const float SideFigureHalfWidth = 85;
+
     public static Entity Build(LumoSignInHandlerUI ui)
     {
         NotifyWindowHandler windows = ui._notifyWindowHandler;
@@ -57,6 +61,14 @@ internal static class SignInCanvas
     /// <summary>What fills the window on both sides of the page and its keypad; Borri is in the page.</summary>
     private static Entity Scenery() => Entity("Meadow",
         BootScreen.Meadow(),
-        SignInParts.Figure(Hero.Vud.OnShow(), pixelsPerUnit: 78).At(-505, -250),
-        SignInParts.Figure(Hero.Fumla.OnShow(), pixelsPerUnit: 78).At(505, -250));
+        SideFigure(Hero.Vud, side: -1),
+        SideFigure(Hero.Fumla, side: 1));
+
+    /// <summary>A hero beside the pages, who stays away on a screen too narrow to show all of them.</summary>
+    private static Entity SideFigure(Hero hero, int side) => Entity(hero.Name,
+        new ShownWhile(HasRoomAtTheSides, () => SignInParts.Figure(hero.OnShow(), pixelsPerUnit: 78)))
+        .At(side * SideFigureX, -250);
+
+    private static bool HasRoomAtTheSides() =>
+        Screen.Aspect * WidgetRoot.DesignHeight / 2 >= SideFigureX + SideFigureHalfWidth;
 }

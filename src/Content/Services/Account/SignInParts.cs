@@ -52,15 +52,22 @@ internal static class SignInParts
         new(Kit.Parts + "Frame") { Size = new(width, height), Borders = Borders.All(76) };
 
     /// <param name="side">-1 for the page's left corner, 1 for its right.</param>
-    public static Entity CornerButton(string name, string picture, int side, out CanvasButton button)
-    {
-        Entity corner = RoundButton(name, Kit.Buttons + picture, out button).At(side * 160, 316).Scaled(0.72f);
-        corner.Require<CanvasImage>().TouchPadding = CornerPadding;
-        return corner;
-    }
+    public static Entity CornerButton(string name, string picture, int side, out CanvasButton button) =>
+        RoundButton(name, Kit.Buttons + picture, out button, padding: CornerPadding).At(side * 160, 316).Scaled(0.72f);
 
     public static Entity WideButton(string name, string key, Color color, out CanvasButton button) =>
-        Pill(name, new(InnerWidth, 72), color, Caption(key), Tappable(out button));
+        Pill(name, new(InnerWidth, 72), color, Caption(key), Tappable(out button)).ReachingAFingerHigh();
+
+    /// <summary>
+    /// Lets a pill that is drawn thinner than a finger catch touches a finger high. A page's pills have nothing beside
+    /// them, so the reach may spill sideways too.
+    /// </summary>
+    public static Entity ReachingAFingerHigh(this Entity pill)
+    {
+        CanvasImage picture = pill.Require<CanvasImage>();
+        picture.TouchPadding = MathF.Max(0, (TouchArea.FingerUnits - picture.Size.Y) / 2) + 1;
+        return pill;
+    }
 
     public static Entity Caption(string key) => Words(key, 27, new(InnerWidth - 40, 44), Color.White);
 

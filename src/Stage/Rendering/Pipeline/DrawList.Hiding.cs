@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Corners = (Stage.Rendering.DrawVertex Corner, Stage.Rendering.DrawVertex X, Stage.Rendering.DrawVertex Y,
+    Stage.Rendering.DrawVertex XY);
 
 namespace Stage.Rendering;
 
@@ -25,16 +27,20 @@ public sealed partial class DrawList
     private readonly List<int> _fates = [];
     private readonly List<(int First, int Count)> _cuts = [];
     private readonly List<(int A, int B, int C)> _cutTriangles = [];
+    // The vertices before the last cut's and after them; a later sort takes back its pieces unless more came since.
     private int _uncutVertexCount = -1;
+    private int _cutVertexEnd = -1;
 
+    /// <summary>Leaves out what is covered, from the batches' full counts of indices.</summary>
     private void HideCovered()
     {
-        if (_uncutVertexCount >= 0)
+        if (_uncutVertexCount >= 0 && _vertices.Count == _cutVertexEnd)
         {
             CollectionsMarshal.SetCount(_vertices, _uncutVertexCount);
         }
 
         _uncutVertexCount = _vertices.Count;
+        _cutVertexEnd = _vertices.Count;
         _fates.Clear();
         _cuts.Clear();
         _cutTriangles.Clear();
@@ -52,7 +58,7 @@ public sealed partial class DrawList
         {
             for (var triangle = 0; triangle < covering.Triangle; triangle++)
             {
-                if (fates[triangle] == Drawn && covering.Area.Contains(triangles[triangle].Area))
+                if (fates[triangle] == Drawn && covering.Span.Contains(triangles[triangle].Area))
                 {
                     fates[triangle] = Hidden;
                     batches[triangles[triangle].Batch].IndexCount -= 3;
@@ -64,6 +70,8 @@ public sealed partial class DrawList
         {
             Cut(quad);
         }
+
+        _cutVertexEnd = _vertices.Count;
     }
 
     /// <summary>Gathers the largest opaque rectangles that have something before them.</summary>
@@ -83,10 +91,10 @@ public sealed partial class DrawList
                 area = Intersection(area, ClipArea(clip));
             }
 
-            var size = (area.Hi.X - area.Lo.X) * (area.Hi.Y - area.Lo.Y);
+            var size = area.Size;
             if (size >= LeastCoveringScreens * ScreenArea)
             {
-                var covering = new Covering(Rect.Between(area.Lo, area.Hi), area, size, quad.Triangle);
+                var covering = new Covering(area, size, quad.Triangle);
                 var smallest = _coverings.Count < MostCoverings ? -1 : IndexOfSmallest();
                 if (smallest < 0)
                 {
@@ -129,34 +137,33 @@ public sealed partial class DrawList
             return;
         }
 
-        var hidden = default(Span);
-        var hiddenSize = LeastCutScreens * ScreenArea;
+        Span? hidden = null;
         foreach (var covering in CollectionsMarshal.AsSpan(_coverings))
         {
             var part = Intersection(area, covering.Span);
-            var size = (part.Hi.X - part.Lo.X) * (part.Hi.Y - part.Lo.Y);
-            if (covering.Triangle > quad.Triangle + 1 && size > hiddenSize)
+            if (covering.Triangle > quad.Triangle + 1 && part.Size > (hidden?.Size ?? LeastCutScreens * ScreenArea))
             {
-                (hidden, hiddenSize) = (part, size);
+                hidden = part;
             }
         }
 
-        if (hiddenSize == LeastCutScreens * ScreenArea)
+        if (hidden is not { } cover)
         {
             return;
         }
 
         // Where the hidden part starts and ends along each side, from the first corner.
         var depth = corner.Position.Z;
-        var (s0, s1) = Stops(corner.Position.X, x.Position.X, hidden.Lo.X, hidden.Hi.X);
-        var (t0, t1) = Stops(corner.Position.Y, y.Position.Y, hidden.Lo.Y, hidden.Hi.Y);
+        var (s0, s1) = Stops(corner.Position.X, x.Position.X, cover.Lo.X, cover.Hi.X);
+        var (t0, t1) = Stops(corner.Position.Y, y.Position.Y, cover.Lo.Y, cover.Hi.Y);
         var (start, end) = (new Stop(0, corner.Position.X), new Stop(1, x.Position.X));
         var (bottom, top) = (new Stop(0, corner.Position.Y), new Stop(1, y.Position.Y));
         var first = _cutTriangles.Count;
-        AddPiece(quad, start, end, bottom, t0);
-        AddPiece(quad, start, end, t1, top);
-        AddPiece(quad, start, s0, t0, t1);
-        AddPiece(quad, s1, end, t0, t1);
+        var corners = (corner, x, y, xy);
+        AddPiece(corners, start, end, bottom, t0);
+        AddPiece(corners, start, end, t1, top);
+        AddPiece(corners, start, s0, t0, t1);
+        AddPiece(corners, s1, end, t0, t1);
 
         _cuts.Add((first, _cutTriangles.Count - first));
         fates[quad.Triangle] = _cuts.Count;
@@ -178,7 +185,7 @@ public sealed partial class DrawList
     }
 
     /// <summary>Adds the part of a quad between these stops along its sides, unless it is empty.</summary>
-    private void AddPiece(in Quad quad, Stop s0, Stop s1, Stop t0, Stop t1)
+    private void AddPiece(in Corners corners, Stop s0, Stop s1, Stop t0, Stop t1)
     {
         if (s1.Fraction <= s0.Fraction || t1.Fraction <= t0.Fraction)
         {
@@ -186,7 +193,6 @@ public sealed partial class DrawList
         }
 
         var first = _vertices.Count;
-        var corners = CornersOf(quad);
         _vertices.Add(PointOf(corners, s0, t0));
         _vertices.Add(PointOf(corners, s1, t0));
         _vertices.Add(PointOf(corners, s0, t1));
@@ -195,7 +201,7 @@ public sealed partial class DrawList
         _cutTriangles.Add((first + 1, first + 3, first + 2));
     }
 
-    private static DrawVertex PointOf(in (DrawVertex Corner, DrawVertex X, DrawVertex Y, DrawVertex XY) quad, Stop s, Stop t)
+    private static DrawVertex PointOf(in Corners quad, Stop s, Stop t)
     {
         var uv = Vector2.Lerp(
             Vector2.Lerp(quad.Corner.Uv, quad.X.Uv, s.Fraction), Vector2.Lerp(quad.Y.Uv, quad.XY.Uv, s.Fraction), t.Fraction);
@@ -203,7 +209,7 @@ public sealed partial class DrawList
         return new DrawVertex(position, uv, quad.Corner.Fog, quad.Corner.Color);
     }
 
-    private (DrawVertex Corner, DrawVertex X, DrawVertex Y, DrawVertex XY) CornersOf(in Quad quad) =>
+    private Corners CornersOf(in Quad quad) =>
         (_vertices[quad.Corner], _vertices[quad.Corner + 1], _vertices[quad.Corner + quad.Stride],
             _vertices[quad.Corner + quad.Stride + 1]);
 
@@ -245,7 +251,12 @@ public sealed partial class DrawList
     private readonly record struct Stop(float Fraction, float Position);
 
     /// <summary>An upright area by its exact corners, which a <see cref="Rect"/> would round.</summary>
-    private readonly record struct Span(Vector2 Lo, Vector2 Hi);
+    private readonly record struct Span(Vector2 Lo, Vector2 Hi)
+    {
+        public float Size => (Hi.X - Lo.X) * (Hi.Y - Lo.Y);
 
-    private readonly record struct Covering(Rect Area, Span Span, float Size, int Triangle);
+        public bool Contains(Rect area) => area.X >= Lo.X && area.Y >= Lo.Y && area.Max.X <= Hi.X && area.Max.Y <= Hi.Y;
+    }
+
+    private readonly record struct Covering(Span Span, float Size, int Triangle);
 }

@@ -56,7 +56,7 @@ public sealed partial class DrawList
         _triangles.Clear();
         _batchAreas.Clear();
         _quads.Clear();
-        _uncutVertexCount = -1;
+        (_uncutVertexCount, _cutVertexEnd) = (-1, -1);
         _isSorted = true;
         _joinable = -1;
     }
@@ -108,7 +108,6 @@ public sealed partial class DrawList
         _triangles.Add((index, a, b, c, area));
         _isSorted = false;
         ref var batch = ref CollectionsMarshal.AsSpan(_batches)[index];
-        batch.IndexCount += 3;
         batch.IsTinted =
             batch.IsTinted || vertices[a].Color != White || vertices[b].Color != White || vertices[c].Color != White;
     }
@@ -136,8 +135,19 @@ public sealed partial class DrawList
             return this;
         }
 
-        HideCovered();
+        // Counted afresh, so that a second sort in one frame starts from every triangle again.
         var batches = CollectionsMarshal.AsSpan(_batches);
+        foreach (ref var batch in batches)
+        {
+            batch.IndexCount = 0;
+        }
+
+        foreach (var triangle in CollectionsMarshal.AsSpan(_triangles))
+        {
+            batches[triangle.Batch].IndexCount += 3;
+        }
+
+        HideCovered();
         if (_batchStarts.Length < batches.Length)
         {
             _batchStarts = new int[batches.Length * 2];
