@@ -3,21 +3,33 @@ using System.Runtime.InteropServices;
 using Stage.Desktop.Graphics;
 using Stage.Desktop.Sound;
 using Stage.Desktop.Windowing;
+using Silk.NET.OpenGL;
 using Stage.Device;
+using Stage.Rendering;
 
 namespace Stage.Desktop;
 
 /// <summary>Runs a world in a window, in real time and with sound, until it is told to quit.</summary>
-public sealed class DesktopHost(GlWindow window, World world)
+public sealed class DesktopHost
 {
     /// <summary>How long a paused game sleeps before it looks for a signal again.</summary>
     private static readonly TimeSpan PausedSleep = TimeSpan.FromMilliseconds(250);
 
-    private readonly WindowEvents _events = new(window, world);
-    private readonly GlRenderer _renderer = new(window.Gl);
+    private readonly GlWindow _window;
+    private readonly World _world;
+    private readonly WindowEvents _events;
     private readonly FramePacer _pacer = new();
+    private GlThread? _gl;
     private volatile bool _isSignalled;
+    private volatile int _presentedCount;
+    private int _announcedCount;
     private bool _isPictureWaiting;
+
+    public DesktopHost(GlWindow window, World world)
+    {
+        (_window, _world) = (window, world);
+        _events = new WindowEvents(window, world);
+    }
 
     /// <summary>Raised after each picture has been handed to the display.</summary>
     public event Action? Presented;
@@ -26,60 +38,83 @@ public sealed class DesktopHost(GlWindow window, World world)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
-        using SoundDevice? sound = SoundDevice.Open(world);
+        using SoundDevice? sound = SoundDevice.Open(_world);
+        using (_gl = new GlThread(_window, Draw))
+        {
+            Loop();
+            Present();
+        }
 
+        AnnouncePresented();
+        _world.Quit();
+    }
+
+    private void Loop()
+    {
         long last = Stopwatch.GetTimestamp();
-        while (!world.IsQuitRequested && !_isSignalled)
+        while (!_world.IsQuitRequested && !_isSignalled)
         {
             bool isPictureStale = _events.Pump();
             long now = Stopwatch.GetTimestamp();
             bool isPictureDue = Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
-            Present();
+            AnnouncePresented();
             if (isPictureDue || isPictureStale)
             {
-                Draw();
+                _world.Provide<IGraphicsDevice>(_gl!);
+                _world.Service<Compositor>().Show();
             }
             else
             {
-                WindowEvents.Await(world.IsPaused ? PausedSleep : _pacer.UntilNextStep);
+                Present();
+                WindowEvents.Await(_world.IsPaused ? PausedSleep : _pacer.UntilNextStep);
             }
         }
-
-        Present();
-        world.Quit();
     }
 
     /// <summary>Runs the steps that are due, and tells whether a picture is.</summary>
     private bool Advance(double elapsedSeconds)
     {
-        (int steps, double skippedSeconds) = world.IsPaused ? (0, elapsedSeconds) : _pacer.Take(elapsedSeconds);
+        (int steps, double skippedSeconds) = _world.IsPaused ? (0, elapsedSeconds) : _pacer.Take(elapsedSeconds);
         Clock.Skip(skippedSeconds);
         for (int step = 0; step < steps; step++)
         {
-            world.Step();
+            _world.Step();
         }
 
         return _pacer.TakePicture(steps, Quality.FrameRate);
     }
 
     /// <summary>
-    /// Hands a picture to the rasteriser without waiting for it. It is shown at the next turn of the loop, so that
-    /// the rasteriser fills it while events are read and the game steps.
+    /// On the drawing thread: shows the last picture, and hands this one to the rasteriser without waiting for it.
+    /// It is shown when the next one is ready, so that the rasteriser fills it while the game steps and composes.
     /// </summary>
-    private void Draw()
+    private void Draw(GlRenderer renderer, GL gl, DrawList list)
     {
-        _renderer.Draw(Screen.Width, Screen.Height);
-        window.Gl.Flush();
+        PresentWaiting();
+        renderer.DrawInto(GlRenderer.WindowFramebuffer, list);
+        gl.Flush();
         _isPictureWaiting = true;
     }
 
-    private void Present()
+    /// <summary>Shows the picture that waits, once the drawing thread is done with what it has been given.</summary>
+    private void Present() => _gl?.Post(PresentWaiting);
+
+    private void PresentWaiting()
     {
         if (_isPictureWaiting)
         {
             _isPictureWaiting = false;
-            window.Present();
+            _window.Present();
+            _presentedCount++;
+        }
+    }
+
+    private void AnnouncePresented()
+    {
+        if (_announcedCount != _presentedCount)
+        {
+            _announcedCount = _presentedCount;
             Presented?.Invoke();
         }
     }

@@ -7,7 +7,7 @@ namespace Stage.Desktop.Graphics;
 /// <summary>Draws one game with OpenGL 3.3. What it holds goes when its context does.</summary>
 public sealed unsafe class GlRenderer : IGraphicsDevice
 {
-    private const uint WindowFramebuffer = 0;
+    public const uint WindowFramebuffer = 0;
 
     private readonly GL _gl;
     private readonly Dictionary<ShaderFeatures, GlProgram> _programs = [];
@@ -22,14 +22,6 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
         DescribeVertices();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Disable(EnableCap.Dither);
-    }
-
-    /// <summary>Draws the running game into the window, which has this many pixels.</summary>
-    public void Draw(int width, int height)
-    {
-        Screen.Resize(width, height);
-        World.Current.Provide<IGraphicsDevice>(this);
-        World.Current.Service<Compositor>().Show();
     }
 
     public void Upload(DeviceImage image, PixelArea area, ReadOnlySpan<Rgba> pixels)

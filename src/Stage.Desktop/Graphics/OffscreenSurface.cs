@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using Stage.Desktop.Windowing;
 using Stage.Rendering;
 
@@ -9,12 +10,10 @@ namespace Stage.Desktop.Graphics;
 public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
 {
     private GlWindow? _window;
-    private GlRenderer? _renderer;
+    private GlThread? _thread;
     private GlCanvas? _screen;
 
-    private GlWindow Window => _window ??= GlWindow.OpenOffscreen();
-
-    private GlRenderer Renderer => _renderer ??= new GlRenderer(Window.Gl);
+    private GlThread Thread => _thread ??= new GlThread(_window = GlWindow.OpenOffscreen(), Draw);
 
     /// <summary>Gives the running game a surface, unless it can draw already, and hands back what draws it.</summary>
     public static Compositor Attach()
@@ -28,32 +27,35 @@ public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
     }
 
     public void Upload(DeviceImage image, PixelArea area, ReadOnlySpan<Rgba> pixels) =>
-        Renderer.Upload(image, area, pixels);
+        Thread.Upload(image, area, pixels);
 
-    public void Release(DeviceImage image) => Renderer.Release(image);
+    public void Release(DeviceImage image) => Thread.Release(image);
+
+    public void Show(DrawList list) => Thread.Show(list);
+
+    public void Capture(DrawList list, Span<Rgba> pixels) => Thread.Capture(list, pixels);
+
+    public void Dispose()
+    {
+        _thread?.Dispose();
+        _window?.Dispose();
+        (_window, _thread, _screen) = (null, null, null);
+    }
 
     /// <summary>
     /// Waits for the last picture, as a window does before it shows it, and hands this one to the rasteriser, which
     /// fills it while the game makes the next.
     /// </summary>
-    public void Show(DrawList list)
+    private void Draw(GlRenderer renderer, GL gl, DrawList list)
     {
-        Window.Gl.Finish();
+        gl.Finish();
         if (_screen is null || _screen.Size != (list.Width, list.Height))
         {
             _screen?.Dispose();
-            _screen = new GlCanvas(Window.Gl, list.Width, list.Height);
+            _screen = new GlCanvas(gl, list.Width, list.Height);
         }
 
-        Renderer.DrawInto(_screen.Framebuffer, list);
-        Window.Gl.Flush();
-    }
-
-    public void Capture(DrawList list, Span<Rgba> pixels) => Renderer.Capture(list, pixels);
-
-    public void Dispose()
-    {
-        _window?.Dispose();
-        (_window, _renderer, _screen) = (null, null, null);
+        renderer.DrawInto(_screen.Framebuffer, list);
+        gl.Flush();
     }
 }

@@ -116,6 +116,15 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(_window);
 
+    /// <summary>Makes the context current on the calling thread, or on none.</summary>
+    internal void MakeCurrent(bool isCurrent)
+    {
+        if (!SDL_GL_MakeCurrent(_window, isCurrent ? _context : null))
+        {
+            throw new InvalidOperationException($"The OpenGL context cannot change threads: {SDL_GetError()}");
+        }
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);

@@ -61,6 +61,15 @@ public sealed partial class DrawList
         _joinable = -1;
     }
 
+    /// <summary>Becomes a laid-out copy of another list, which can then be refilled while this one is drawn.</summary>
+    internal void CopyFrom(DrawList other)
+    {
+        Reset(other.Width, other.Height, other.Background);
+        _vertices.AddRange(other.Vertices);
+        _indices.AddRange(other.Indices);
+        _batches.AddRange(other.Batches);
+    }
+
     /// <summary>Sets the state of the triangles that follow.</summary>
     internal void Use(in DrawState state)
     {

@@ -1,0 +1,151 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Stage.Desktop.Windowing;
+using Stage.Rendering;
+
+namespace Stage.Desktop.Graphics;
+
+/// <summary>
+/// Makes all the OpenGL calls of one context on a thread of their own, so that while a frame is handed to the
+/// rasteriser there, the game steps and composes the next. Calls keep their order, and showing a frame waits only
+/// for the frame before it.
+/// </summary>
+internal sealed unsafe class GlThread : IGraphicsDevice, IDisposable
+{
+    private readonly GlWindow _window;
+    private readonly Action<GlRenderer, GL, DrawList> _show;
+    private readonly BlockingCollection<Action> _calls = [];
+    private readonly DrawList _shown = new();
+    private readonly ManualResetEventSlim _isShowDone = new(initialState: true);
+    private readonly Thread _thread;
+    private readonly Action _showCopy;
+    private GlRenderer? _renderer;
+    private ExceptionDispatchInfo? _fault;
+
+    /// <summary>Takes the window's context from the calling thread; <paramref name="show"/> draws each frame.</summary>
+    public GlThread(GlWindow window, Action<GlRenderer, GL, DrawList> show)
+    {
+        (_window, _show) = (window, show);
+        _showCopy = ShowCopy;
+        window.MakeCurrent(false);
+        _thread = new Thread(Work) { Name = "OpenGL", IsBackground = true };
+        _thread.Start();
+    }
+
+    private GlRenderer Renderer => _renderer ??= new GlRenderer(_window.Gl);
+
+    public void Upload(DeviceImage image, PixelArea area, ReadOnlySpan<Rgba> pixels)
+    {
+        // A copy outside the managed heap goes the moment it is uploaded, and the game never waits for it.
+        var count = pixels.Length;
+        var copy = (Rgba*)NativeMemory.Alloc((nuint)count, (nuint)sizeof(Rgba));
+        pixels.CopyTo(new Span<Rgba>(copy, count));
+        Post(() =>
+        {
+            try
+            {
+                Renderer.Upload(image, area, new ReadOnlySpan<Rgba>(copy, count));
+            }
+            finally
+            {
+                NativeMemory.Free(copy);
+            }
+        });
+    }
+
+    public void Release(DeviceImage image) => Post(() => Renderer.Release(image));
+
+    public void Show(DrawList list)
+    {
+        _isShowDone.Wait();
+        ThrowFault();
+        _shown.CopyFrom(list);
+        _isShowDone.Reset();
+        Post(_showCopy);
+    }
+
+    public void Capture(DrawList list, Span<Rgba> pixels)
+    {
+        fixed (Rgba* start = pixels)
+        {
+            var (first, count) = ((nint)start, pixels.Length);
+            Invoke(() => Renderer.Capture(list, new Span<Rgba>((void*)first, count)));
+        }
+    }
+
+    /// <summary>Runs a call on the thread after those before it, without waiting for it.</summary>
+    public void Post(Action call) => _calls.Add(call);
+
+    /// <summary>Runs a call on the thread after those before it, and waits for it.</summary>
+    public void Invoke(Action call)
+    {
+        ThrowFault();
+        ExceptionDispatchInfo? fault = null;
+        using var isDone = new ManualResetEventSlim();
+        Post(() =>
+        {
+            try
+            {
+                call();
+            }
+            catch (Exception error)
+            {
+                fault = ExceptionDispatchInfo.Capture(error);
+            }
+            finally
+            {
+                isDone.Set();
+            }
+        });
+        isDone.Wait();
+        fault?.Throw();
+    }
+
+    /// <summary>Finishes every call and gives the context back to the calling thread.</summary>
+    public void Dispose()
+    {
+        if (!_calls.IsAddingCompleted)
+        {
+            _calls.CompleteAdding();
+            _thread.Join();
+            _window.MakeCurrent(true);
+            ThrowFault();
+        }
+    }
+
+    /// <summary>Reports a fault of a call that nobody waited for, once.</summary>
+    private void ThrowFault() => Interlocked.Exchange(ref _fault, null)?.Throw();
+
+    private void ShowCopy()
+    {
+        try
+        {
+            _show(Renderer, _window.Gl, _shown);
+        }
+        finally
+        {
+            _isShowDone.Set();
+        }
+    }
+
+    private void Work()
+    {
+        _window.MakeCurrent(true);
+        foreach (var call in _calls.GetConsumingEnumerable())
+        {
+            try
+            {
+                call();
+            }
+            catch (Exception error)
+            {
+                // Reported to the game's thread at its next call, as if it had made this one itself.
+                Interlocked.CompareExchange(ref _fault, ExceptionDispatchInfo.Capture(error), null);
+            }
+        }
+
+        _window.MakeCurrent(false);
+    }
+}
