@@ -39,7 +39,7 @@ public sealed class DesktopHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using SoundDevice? sound = SoundDevice.Open(_world);
-        using (_gl = new GlThread(_window, Draw))
+        using (_gl = new GlThread(_window, _ => PresentWaiting(), Draw))
         {
             Loop();
             Present();
@@ -86,12 +86,12 @@ public sealed class DesktopHost
     }
 
     /// <summary>
-    /// On the drawing thread: shows the last picture, and hands this one to the rasteriser without waiting for it.
-    /// It is shown when the next one is ready, so that the rasteriser fills it while the game steps and composes.
+    /// On the drawing thread, once the last picture has been shown: hands this one to the rasteriser without waiting
+    /// for it. It is shown when the next one is ready, so that the rasteriser fills it while the game steps and
+    /// composes.
     /// </summary>
     private void Draw(GlRenderer renderer, GL gl, DrawList list)
     {
-        PresentWaiting();
         renderer.DrawInto(GlRenderer.WindowFramebuffer, list);
         gl.Flush();
         _isPictureWaiting = true;

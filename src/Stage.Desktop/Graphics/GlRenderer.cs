@@ -5,7 +5,7 @@ using PixelFormat = Silk.NET.OpenGL.PixelFormat;
 namespace Stage.Desktop.Graphics;
 
 /// <summary>Draws one game with OpenGL 3.3. What it holds goes when its context does.</summary>
-public sealed unsafe class GlRenderer : IGraphicsDevice
+internal sealed unsafe class GlRenderer
 {
     public const uint WindowFramebuffer = 0;
 
@@ -43,8 +43,6 @@ public sealed unsafe class GlRenderer : IGraphicsDevice
             _gl.DeleteTexture(texture);
         }
     }
-
-    public void Show(DrawList list) => DrawInto(WindowFramebuffer, list);
 
     public void Capture(DrawList list, Span<Rgba> pixels)
     {

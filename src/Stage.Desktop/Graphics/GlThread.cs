@@ -12,23 +12,36 @@ namespace Stage.Desktop.Graphics;
 /// rasteriser there, the game steps and composes the next. Calls keep their order, and showing a frame waits only
 /// for the frame before it.
 /// </summary>
+/// <remarks>
+/// Changing an image that a frame in the rasteriser's hands reads makes the caller wait until that frame is
+/// finished, so new art waits on the game's side and goes across with the next frame, to be uploaded once the frame
+/// before is done.
+/// </remarks>
 internal sealed unsafe class GlThread : IGraphicsDevice, IDisposable
 {
     private readonly GlWindow _window;
+    private readonly Action<GL> _settle;
     private readonly Action<GlRenderer, GL, DrawList> _show;
     private readonly BlockingCollection<Action> _calls = [];
+    private readonly List<Action> _waiting = [];
+    private readonly List<Action> _handedOver = [];
     private readonly DrawList _shown = new();
     private readonly ManualResetEventSlim _isShowDone = new(initialState: true);
     private readonly Thread _thread;
+    private readonly ManualResetEventSlim _isFinished = new();
     private readonly Action _showCopy;
+    private readonly Action _finishAll;
     private GlRenderer? _renderer;
     private ExceptionDispatchInfo? _fault;
 
-    /// <summary>Takes the window's context from the calling thread; <paramref name="show"/> draws each frame.</summary>
-    public GlThread(GlWindow window, Action<GlRenderer, GL, DrawList> show)
+    /// <summary>
+    /// Takes the window's context from the calling thread. Before each frame <paramref name="settle"/> waits for the
+    /// rasteriser to be done with the last, and then <paramref name="show"/> draws it.
+    /// </summary>
+    public GlThread(GlWindow window, Action<GL> settle, Action<GlRenderer, GL, DrawList> show)
     {
-        (_window, _show) = (window, show);
-        _showCopy = ShowCopy;
+        (_window, _settle, _show) = (window, settle, show);
+        (_showCopy, _finishAll) = (ShowCopy, FinishAll);
         window.MakeCurrent(false);
         _thread = new Thread(Work) { Name = "OpenGL", IsBackground = true };
         _thread.Start();
@@ -42,7 +55,7 @@ internal sealed unsafe class GlThread : IGraphicsDevice, IDisposable
         var count = pixels.Length;
         var copy = (Rgba*)NativeMemory.Alloc((nuint)count, (nuint)sizeof(Rgba));
         pixels.CopyTo(new Span<Rgba>(copy, count));
-        Post(() =>
+        _waiting.Add(() =>
         {
             try
             {
@@ -55,11 +68,11 @@ internal sealed unsafe class GlThread : IGraphicsDevice, IDisposable
         });
     }
 
-    public void Release(DeviceImage image) => Post(() => Renderer.Release(image));
+    public void Release(DeviceImage image) => _waiting.Add(() => Renderer.Release(image));
 
     public void Show(DrawList list)
     {
-        _isShowDone.Wait();
+        HandOverWaiting();
         ThrowFault();
         _shown.CopyFrom(list);
         _isShowDone.Reset();
@@ -75,19 +88,30 @@ internal sealed unsafe class GlThread : IGraphicsDevice, IDisposable
         }
     }
 
+    public void Finish()
+    {
+        HandOverWaiting();
+        _isFinished.Reset();
+        Post(_finishAll);
+        _isFinished.Wait();
+        ThrowFault();
+    }
+
     /// <summary>Runs a call on the thread after those before it, without waiting for it.</summary>
     public void Post(Action call) => _calls.Add(call);
 
-    /// <summary>Runs a call on the thread after those before it, and waits for it.</summary>
-    public void Invoke(Action call)
+    /// <summary>Runs a call on the thread after those before it, new art included, and waits for it.</summary>
+    private void Invoke(Action call)
     {
         ThrowFault();
+        HandOverWaiting();
         ExceptionDispatchInfo? fault = null;
         using var isDone = new ManualResetEventSlim();
         Post(() =>
         {
             try
             {
+                RunHandedOver();
                 call();
             }
             catch (Exception error)
@@ -108,6 +132,8 @@ internal sealed unsafe class GlThread : IGraphicsDevice, IDisposable
     {
         if (!_calls.IsAddingCompleted)
         {
+            HandOverWaiting();
+            Post(RunHandedOver);
             _calls.CompleteAdding();
             _thread.Join();
             _window.MakeCurrent(true);
@@ -118,15 +144,53 @@ internal sealed unsafe class GlThread : IGraphicsDevice, IDisposable
     /// <summary>Reports a fault of a call that nobody waited for, once.</summary>
     private void ThrowFault() => Interlocked.Exchange(ref _fault, null)?.Throw();
 
+    /// <summary>On the game's thread: gives the thread the new art, once it is done with what it had.</summary>
+    private void HandOverWaiting()
+    {
+        _isShowDone.Wait();
+        _handedOver.AddRange(_waiting);
+        _waiting.Clear();
+    }
+
+    private void RunHandedOver()
+    {
+        try
+        {
+            foreach (var upload in _handedOver)
+            {
+                upload();
+            }
+        }
+        finally
+        {
+            _handedOver.Clear();
+        }
+    }
+
     private void ShowCopy()
     {
         try
         {
+            _settle(_window.Gl);
+            RunHandedOver();
             _show(Renderer, _window.Gl, _shown);
         }
         finally
         {
             _isShowDone.Set();
+        }
+    }
+
+    private void FinishAll()
+    {
+        try
+        {
+            RunHandedOver();
+            _window.Gl.Finish();
+        }
+        finally
+        {
+            _isFinished.Set();
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
     private GlThread? _thread;
     private GlCanvas? _screen;
 
-    private GlThread Thread => _thread ??= new GlThread(_window = GlWindow.OpenOffscreen(), Draw);
+    private GlThread Thread => _thread ??= new GlThread(_window = GlWindow.OpenOffscreen(), gl => gl.Finish(), Draw);
 
     /// <summary>Gives the running game a surface, unless it can draw already, and hands back what draws it.</summary>
     public static Compositor Attach()
@@ -35,6 +35,8 @@ public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
 
     public void Capture(DrawList list, Span<Rgba> pixels) => Thread.Capture(list, pixels);
 
+    public void Finish() => _thread?.Finish();
+
     public void Dispose()
     {
         _thread?.Dispose();
@@ -43,12 +45,11 @@ public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
     }
 
     /// <summary>
-    /// Waits for the last picture, as a window does before it shows it, and hands this one to the rasteriser, which
-    /// fills it while the game makes the next.
+    /// Hands a picture to the rasteriser, which fills it while the game makes the next. As a window does before it
+    /// shows a picture, the thread first waits for the last one.
     /// </summary>
     private void Draw(GlRenderer renderer, GL gl, DrawList list)
     {
-        gl.Finish();
         if (_screen is null || _screen.Size != (list.Width, list.Height))
         {
             _screen?.Dispose();

@@ -62,8 +62,12 @@ public sealed class Compositor
         return picture;
     }
 
-    /// <summary>Blocks until all art that has been asked for is rasterised.</summary>
-    public void FinishArt() => _studio?.Rasters.Finish();
+    /// <summary>Blocks until all art that has been asked for is rasterised and on the device.</summary>
+    public void FinishArt()
+    {
+        _studio?.Rasters.Finish();
+        _studio?.Device.Finish();
+    }
 
     internal void PrepareArt() => _mustPrepare = true;
 

@@ -13,4 +13,7 @@ public interface IGraphicsDevice
 
     /// <summary>Draws off the screen and hands back the pixels.</summary>
     void Capture(DrawList list, Span<Rgba> pixels);
+
+    /// <summary>Blocks until all that has been handed over is done, new images included.</summary>
+    void Finish();
 }
