@@ -130,6 +130,12 @@ public sealed partial class LumoSignInHandlerUI
     /// <summary>While the countdown runs no new code is asked for, whichever number was typed.</summary>
     public void OnSignInContinueClicked()
     {
+        // The button answers only to a whole number, but a tap can land in the frame that shortens it.
+        if (!_numbersInputField.InputDone)
+        {
+            return;
+        }
+
         _smsRetrieverManager.ReloadRetriever();
         string digits = _numbersInputField.Number;
         ShowPhone(PhoneNumber.FormatNumber(digits));

@@ -1,3 +1,5 @@
+using Content;
+using Sandbox;
 using Workbench.Monkeys;
 using Workbench.Play;
 
@@ -20,6 +22,22 @@ public sealed class MonkeyTests
             Assert.True(monkey.ScenesSeen.Count > 3, "The errands lead nowhere.");
             return [.. game.Heard, .. monkey.Trail, game.Whereabouts()];
         }
+    }
+
+    [Fact]
+    public void A_tap_on_get_code_as_the_number_changes_never_asks_for_a_code_for_part_of_a_number()
+    {
+        // The run that found it: the button still answered in the frame after the number fell short.
+        using var sandbox = new SandboxServers { Advertising = { Gate = { IsOpen = true } } };
+        using var game = Game.Launch(sandbox.Start().For(Edition.Account) with { Seed = 15 });
+        game.ExpectError("CloudSave -> fail to save: ProtocolError");
+        var monkey = new Monkey(game, seed: 15) { Accounts = sandbox.Account };
+
+        monkey.Play(events: 1200);
+
+        Assert.All(
+            sandbox.Account.Visits.Where(visit => visit.Path.Contains("otphash")),
+            visit => Assert.Matches(@"/otphash/\d{11}$", visit.Path));
     }
 
     [Theory]
