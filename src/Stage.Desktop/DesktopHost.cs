@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
 using Stage.Desktop.Graphics;
 using Stage.Desktop.Sound;
 using Stage.Desktop.Windowing;
-using Silk.NET.OpenGL;
 using Stage.Device;
 using Stage.Rendering;
 
@@ -19,16 +19,20 @@ public sealed class DesktopHost
     private readonly World _world;
     private readonly WindowEvents _events;
     private readonly FramePacer _pacer = new();
+    private readonly Action _presentWaiting;
     private GlThread? _gl;
     private volatile bool _isSignalled;
     private volatile int _presentedCount;
     private int _announcedCount;
+
+    // Only the drawing thread reads and writes it.
     private bool _isPictureWaiting;
 
     public DesktopHost(GlWindow window, World world)
     {
         (_window, _world) = (window, world);
         _events = new WindowEvents(window, world);
+        _presentWaiting = PresentWaiting;
     }
 
     /// <summary>Raised after each picture has been handed to the display.</summary>
@@ -98,7 +102,7 @@ public sealed class DesktopHost
     }
 
     /// <summary>Shows the picture that waits, once the drawing thread is done with what it has been given.</summary>
-    private void Present() => _gl?.Post(PresentWaiting);
+    private void Present() => _gl?.Post(_presentWaiting);
 
     private void PresentWaiting()
     {
