@@ -1,4 +1,6 @@
+using System.Collections;
 using System.Runtime.InteropServices;
+using Stage.Routines;
 
 namespace Stage.Desktop;
 
@@ -7,6 +9,9 @@ public static unsafe class Housekeeping
 {
     private const int OwnMappingThresholdOption = -3;
     private const int OwnMappingBytes = 64 * 1024;
+
+    // A scene's newcomers build much in their first frames, the map its tiles, while the fader is still shut.
+    private const int SettlingFrames = 3;
 
     /// <summary>From now on the running game tidies up after each change of scene, when a pause goes unseen.</summary>
     public static void Start()
@@ -29,6 +34,21 @@ public static unsafe class Housekeeping
             return;
         }
 
+        Frames.Run(TidyOnceSettled());
+    }
+
+    private static IEnumerator TidyOnceSettled()
+    {
+        for (int frame = 0; frame < SettlingFrames; frame++)
+        {
+            yield return null;
+        }
+
+        GiveBack();
+    }
+
+    private static void GiveBack()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (FromLinuxHeap("malloc_trim") is { } trim)
         {
