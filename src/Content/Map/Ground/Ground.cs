@@ -58,8 +58,8 @@ internal static class Ground
             .. Coat("Borders", borders, Look.Soft, order: 2),
             .. Coat("Sunspots", Sunspots(), Look.Soft, order: 3),
             .. Coat("Fringes", fringes, Look.Soft, order: 4),
-            .. Coat("Verges", verges, Look.Soft, order: 5),
-            .. Coat("Paths", paths, Look.Soft, order: 6),
+            .. Coat("Verges", verges, Look.Solid, order: 5),
+            .. Coat("Paths", paths, Look.Solid, order: 6),
         ];
         return Plots.Of("Ground", Paintwork.SquareSize, squares, square => square.Require<MeshView>().Bounds.Center);
     }
@@ -148,10 +148,14 @@ internal static class Ground
             }),
         ];
 
-        var (left, right) = (Side(1, VergeWidth, soil => soil.Verge), Side(-1, VergeWidth, soil => soil.Verge));
-        fringe.Band(Side(1, VergeWidth + Feather, soil => soil.Verge, alpha: 0), left);
-        fringe.Band(Side(-1, VergeWidth + Feather, soil => soil.Verge, alpha: 0), right);
-        verge.Band(left, right);
+        // The verges run along either side of the path rather than under it, which would be painted twice.
+        foreach (var side in (ReadOnlySpan<int>)[1, -1])
+        {
+            var outer = Side(side, VergeWidth, soil => soil.Verge);
+            fringe.Band(Side(side, VergeWidth + Feather, soil => soil.Verge, alpha: 0), outer);
+            verge.Band(outer, Side(side, 0, soil => soil.Verge));
+        }
+
         path.Band(Side(1, 0, soil => soil.Path), Side(-1, 0, soil => soil.Path));
     }
 
