@@ -26,12 +26,12 @@ internal static class InfoWindow
             Sprite("Map/Meadow/Daisies").At(-40, -188).Scaled(0.45f),
             Sprite("Map/Meadow/Buttercups").At(90, -185).Scaled(0.5f),
             Prop(Hero.Borri.OnShow(following.Looped()), HeroPixelsPerUnit).At(-Stretch / 2, -100),
-            Hand.Showing(Beckon(x: 410), Beckon(x: 0)).At(-215, -75));
+            Hand.Showing(Beckon(x: 410), Beckon(x: 0)).At(-215, -40));
     }
 
     // The hand dips on its way across, to keep off Borri's face.
     private static Clip Beckon(float x) => Clip.InTurn(
-        Hand.MoveTo(x, 0, CrossSeconds).Arc(Dial.Y, -40, CrossSeconds), Hand.Press, Clip.Wait(RunSeconds), Hand.Lift);
+        Hand.MoveTo(x, 0, CrossSeconds).Arc(Dial.Y, -15, CrossSeconds), Hand.Press, Clip.Wait(RunSeconds), Hand.Lift);
 
     // Borri faces the viewer, so his own right is the screen's left.
     private static Clip RunAfterHand(float pixels) => Clip.InTurn(
