@@ -36,33 +36,42 @@ internal sealed class BuildingGame : Minigame
             .Fading(halfWidth: 2.4f))
         .At(0, 0, 1.1f);
 
-    /// <summary>A hand carries the car's last wheel into its outline, and the car hops for joy.</summary>
-    public override Entity Tutorial()
+    /// <summary>A hand fits the last part of the machine behind the window, and the machine hops for joy.</summary>
+    public override Entity Tutorial() => Entity("Building", new OfTheLevel());
+
+    /// <summary>The moving picture for one machine; away from any level, the car's is shown.</summary>
+    private static Entity Fitting(Machine machine)
     {
-        const float Zoom = 0.72f;
+        const float LargestZoom = 0.72f;
+        const float Headroom = 325;
         const float ReachSeconds = 0.5f;
         const float CarrySeconds = 1.1f;
         const float JoySeconds = 1.2f;
         const float Grabbed = ReachSeconds + Hand.PressSeconds;
         const float Dropped = Grabbed + CarrySeconds;
-        Machine car = Machines.Car;
-        Vector3 ground = new(-70, -135, 0), loose = new(170, 230, 0);
-        Vector3 slot = ground + Zoom * car.MiddleOf("FrontWheel");
-        Vector3 carry = Zoom * loose;
+        MachinePart last = machine.Parts[^1];
+        string outline = last.Name + "Outline";
+        float zoom = MathF.Min(LargestZoom, Headroom / Art.Get(machine.Whole + "_Complete").Size.Y);
 
-        Clip fitting = Clip.Of("FrontWheel")
+        // Every machine's last part starts from the same free spot, right of the machine.
+        Vector3 ground = new(-70, -135, 0), start = new(190, 60, 0);
+        Vector3 slot = ground + zoom * machine.MiddleOf(last.Name);
+        Vector3 loose = (start - slot) / zoom;
+        Vector3 carry = start - slot;
+
+        Clip fitting = Clip.Of(last.Name)
             .X((0, loose.X), (Grabbed, loose.X), (Dropped, 0))
             .Y((0, loose.Y), (Grabbed, loose.Y), (Dropped, 0))
-            .And("FrontWheelOutline").Hide(Dropped)
+            .And(outline).Hide(Dropped)
             .Then(Clip.Wait(Hand.PressSeconds))
             .Then(Clip.Of().Hop(26, JoySeconds / 2).Repeat(2));
-        return Entity("Building",
-            Sprite(car.Place.Picture).Scaled(0.6f),
-            Entity("Car",
-                car.Parts.SkipLast(1).Select(part => Sprite(car.PictureOf(part.Name))),
-                Sprite(car.PictureOf("FrontWheelOutline")),
-                Sprite(car.PictureOf("FrontWheel")))
-                .At(ground).Scaled(Zoom).Playing(fitting.Looped()),
+        return Entity(machine.Name,
+            Sprite(machine.Place.Picture).Scaled(0.6f),
+            Entity("Machine",
+                machine.Parts.SkipLast(1).Select(part => Sprite(machine.PictureOf(part.Name))),
+                Sprite(machine.PictureOf(outline)),
+                Sprite(machine.PictureOf(last.Name)))
+                .At(ground).Scaled(zoom).Playing(fitting.Looped()),
             Hand.Showing(
                 Hand.MoveTo(carry.X, carry.Y, ReachSeconds),
                 Hand.Press,
@@ -75,5 +84,16 @@ internal sealed class BuildingGame : Minigame
     {
         Clip turn = Clip.Of().Spin(Dial.Roll, MathF.CopySign(360, secondsPerTurn), MathF.Abs(secondsPerTurn));
         return Entity(picture, new Card(Workshop + picture), new ClipPlayer(turn.Looped()) { StartsAnywhere = true });
+    }
+
+    /// <summary>Builds the picture, once shown, for the level that the window stands over.</summary>
+    private sealed class OfTheLevel : Component
+    {
+        protected override void OnCreated()
+        {
+            string? built = GetInParents<Constructor>(includeInactive: true)?._completeTextureName;
+            Machine machine = Machines.All.FirstOrDefault(each => each.Whole == built) ?? Machines.Car;
+            Fitting(machine).OnLayer(Entity.Layer).Transform.SetParent(Transform, keepWorld: false);
+        }
     }
 }

@@ -53,7 +53,8 @@ internal static class MachineLevel
         Entity[] pieces = [.. machine.Parts.Select((part, id) => LoosePiece(machine, part, id, light))];
 
         Entity bench = Entity("Bench", awakening,
-            Entity("Trays", new Widget(), Tray(side: -1, count), Tray(side: 1, count), pieces.Select(Imprint)),
+            Entity("Trays", new Widget(), Tray(side: -1, count), Tray(side: 1, count),
+                pieces.Select(piece => Niche(piece, count))),
             Entity("Shadow", new SpriteWidget(machine.Whole + "_Shadow") { Depth = FurnitureDepth }).At(Ground),
             Entity("Slots", machine.Parts.Select((part, id) =>
                 Slot(id, machine.PictureOf(part.Name + "Outline"), light, RearmostDepth + 2 * id)
@@ -95,18 +96,13 @@ internal static class MachineLevel
             .At(side * TrayX, TrayY + rowsAboveMiddle * Pitch(count));
     }
 
-    /// <summary>The mark that a piece leaves on its tray.</summary>
-    private static Entity Imprint(Entity piece)
+    /// <summary>The hollow in the tray that a piece lies in, and which stays empty once the piece is taken.</summary>
+    private static Entity Niche(Entity piece, int count) => Entity("Niche", new SpriteWidget("Building/Workshop/Niche")
     {
-        SpriteWidget sprite = piece.Require<SpriteWidget>();
-        return Entity("Imprint", new SpriteWidget(sprite.SpriteName)
-        {
-            Size = sprite.Size,
-            Pivot = sprite.Pivot,
-            Color = Palette.Bark.WithAlpha(0.13f),
-            Depth = FurnitureDepth,
-        }).At(piece.Transform.LocalPosition + new Vector3(3, -4, 0));
-    }
+        Size = new(TrayWidth - 2 * PieceGap, Pitch(count) - PieceGap),
+        Borders = Borders.All(26),
+        Depth = FurnitureDepth + 1,
+    }).At(piece.Transform.LocalPosition);
 
     /// <summary>The whole machine, jointed, which takes the place of the pieces.</summary>
     private static Entity Running(Machine machine) => Entity("Running",

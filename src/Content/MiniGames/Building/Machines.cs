@@ -26,12 +26,20 @@ internal static class Machines
     };
 
     private static Machine Sailboat { get; } = new("Sailboat", Place.Bay,
-        [new("Flag", new(-6, 482)), new("Mainsail", new(0, 120)), new("Jib", new(26, 300)), "Hull", "Lifebuoy"],
+        [
+            new("Flag", new(-6, 482)),
+            new("Mainsail", new(0, 120)),
+            new("Jib", new(26, 300)),
+            "Hull",
+            "Lifebuoy",
+            new("Anchor", new(222, 98)),
+        ],
         Clip.Of().Wave(Dial.Roll, 5, ShowSeconds, cycles: 2.5f).Wave(Dial.Y, 9, ShowSeconds, cycles: 4)
             .X((1.6, 0), (ShowSeconds, Away, Ease.In))
             .And("Flag").Wave(Dial.Width, 0.16f, ShowSeconds, cycles: 11)
             .And("Jib").Wave(Dial.Width, 0.08f, ShowSeconds, cycles: 4)
-            .And("Lifebuoy").Wave(Dial.Roll, 24, ShowSeconds, cycles: 3))
+            .And("Lifebuoy").Wave(Dial.Roll, 24, ShowSeconds, cycles: 3)
+            .And("Anchor").Wave(Dial.Roll, 12, ShowSeconds, cycles: 3))
     {
         Seat = new(236, 116),
         Exhaust = () => Puffs(towards: new(-1, 0.5f, 0), "Bubble").At(-220, 10),

@@ -55,23 +55,29 @@ internal static class Closeups
             Hint(window, window._holes[0]));
     }
 
-    /// <summary>Two straps of a party shoe are snapped onto their studs.</summary>
+    /// <summary>Two straps come over the instep of a party shoe, seen from the side, and snap onto its studs.</summary>
     public static Entity Rivets()
     {
         var window = new ButtonsWnd { _typeFasten = TypeFasten.RivetFasten };
         var closeup = new Closeup(window);
+        (Vector2 From, Vector2 To)[] ways = [(new(-19, 13), new(-57, -117)), (new(98, -53), new(76, -130))];
         Entity[] straps =
         [
-            .. from y in (float[])[96, -30]
-               select Strap(closeup, window, new(-125, y), new(168, y), Plain("Rivet"), Plain("Stud")),
+            .. from way in ways
+               select Strap(closeup, window, way.From, way.To, Upright(Plain("Rivet"), way.To - way.From), Plain("Stud")),
         ];
         return closeup.Framed(nameof(Rivets),
             Plain("DanceFloor"),
             Plain("Shoe"),
             closeup.Cloth("ShoeUpper"),
-            closeup.Trim("ShoeBow").At(0, -156),
+            Plain("ShoeSole"),
+            closeup.Trim("ShoeBow").At(185, -104).Scaled(0.64f).Turned(z: -22),
             straps,
             Hint(window, window._holes[0]));
+
+        // The pull turns the snap with its strap; the star on it stays the right way up.
+        static Entity Upright(Entity snap, Vector2 way) =>
+            Entity("Snap", snap.Turned(z: -float.RadiansToDegrees(MathF.Atan2(way.Y, way.X))));
     }
 
     /// <summary>One end of a lace is threaded up a boot. The other end mirrors it, and the two tie a bow.</summary>
