@@ -36,9 +36,11 @@ internal sealed class PhotoHuntingGame : CatchingGame
         new("Meadow", ["Rabbit", "Mole", "Mouse"],
             ["Map/Meadow/AppleTree", "Map/Meadow/Birch"], "Map/Meadow/Lupins", "Map/Meadow/Beehive"),
         new("Wood", ["Fox", "Raccoon", "Bear"],
-            ["Map/Autumn/Maple", "Map/Autumn/Chestnut"], "Map/Autumn/Fern", "Map/Autumn/Hedgehog"),
+            ["Map/Autumn/Maple", "Map/Autumn/Chestnut"], "Map/Autumn/Fern", "Map/Autumn/Hedgehog",
+            Framed: true),
         new("Snow", ["Deer", "Wolf", "Owl"],
-            ["Map/Snow/Fir", "Map/Snow/StarFir"], "Map/Snow/Snowdrops", "Map/Snow/SnowBunny"),
+            ["Map/Snow/Fir", "Map/Snow/StarFir"], "Map/Snow/Snowdrops", "Map/Snow/SnowBunny",
+            Framed: true),
     ];
 
     /// <summary>It poses in the viewfinder, and ducks.</summary>
@@ -87,7 +89,7 @@ internal sealed class PhotoHuntingGame : CatchingGame
         ];
     }
 
-    protected override Entity Result()
+    protected override Entity Result(Outing outing)
     {
         var rosette = new SpriteWidget { Atlas = Atlas.Of("Catching/Parts") };
         var window = new ScorePopup { _heroSprite = rosette };
