@@ -96,13 +96,16 @@ internal sealed class PhotoHuntingGame : CatchingGame
         return ResultFrame.Build(window,
             Frame(950, 640),
             Entity("Winner",
-                Celebration.Rays().Scaled(0.7f),
+                Celebration.Rays().Scaled(0.6f),
                 Entity("Rosette", rosette),
                 Entity("Heroes", new ShownWithSprite(rosette), Hero.All.Select(Photographer)))
-                .At(-262, 80).Scaled(0.95f),
-            Sprite(Props + "Camera").At(-345, -185).Turned(z: 8),
-            ScoreNumber(window).At(-185, -185),
-            Album().At(175, 0).Scaled(0.95f));
+                .At(-285, 95)
+                .Scaled(0.78f),
+            Entity("Count",
+                Sprite(Props + "Camera").At(-92, 0).Turned(z: 6),
+                ScoreNumber(window).At(80, 0))
+                .At(-285, -180),
+            Album().At(178, 0).Scaled(0.95f));
     }
 
     private static Entity WithCamera(Entity hero)
@@ -126,14 +129,16 @@ internal sealed class PhotoHuntingGame : CatchingGame
         return Entity("Album", album, cue, album._photos.Select(Photo));
     }
 
+    /// <summary>A pinned frame, empty until its photo pops into it.</summary>
     private static Entity Photo(SpriteWidget photo, int index)
     {
         ScaleTweener pop = PopIn();
         (pop.From, pop.IsEnabled) = (Vector3.Zero, false);
         (int row, int column) = Math.DivRem(index, AlbumColumns);
-        return Entity("Photo", photo, pop)
+        return Entity("Pin",
+            Sprite(Props + "EmptyPhoto"),
+            Entity("Photo", photo, pop).Scaled(0))
             .At((column - 1) * AlbumPitch.X, (1 - row) * AlbumPitch.Y)
-            .Turned(z: index % 2 == 0 ? 4 : -5)
-            .Scaled(0);
+            .Turned(z: index % 2 == 0 ? 3 : -3);
     }
 }
