@@ -1,3 +1,4 @@
+using Content.Interface;
 using Stage.Animation;
 using Stage.Widgets;
 using Tovi.Mossle;
@@ -27,6 +28,34 @@ public sealed class CatchingTests
         SpriteWidget[] photos = result.GetInChildren<PhotosResult>()!._photos;
         Assert.Equal(9, photos.DistinctBy(photo => photo.SpriteName).Count());
         Assert.All(photos, photo => Assert.Equal(1, photo.Transform.LocalScale.X, 0.01));
+    }
+
+    [Theory]
+    [InlineData("Pond", "Goldfish")]
+    [InlineData("Lagoon", "Dolphin")]
+    [InlineData("IceBay", "Seal")]
+    public void A_fishing_result_shows_the_place_s_own_catch_and_leaves_the_hero_and_the_score_to_the_card(
+        string place, string star)
+    {
+        using var game = Game.InLevel(MiniGame.Fishing, place);
+        string[] locals = [.. game.Level.AllInChildren<MoleObject>().Select(mole => mole.SpriteName)];
+        CatchUi ui = game.Level.Require<CatchUi>();
+        Entity pierHero = game.Level.AllInChildren<CurrentHero>().Single().Entity;
+
+        game.Level.Done();
+        ResultWnd result = game.Robot.WaitForResult();
+
+        string[] shown =
+        [
+            .. result.AllInChildren<SpriteWidget>()
+                .Select(sprite => sprite.SpriteName)
+                .Where(name => name.StartsWith("Catching/Swimmers/", StringComparison.Ordinal)),
+        ];
+        Assert.Contains($"Catching/Swimmers/{star}Glad", shown);
+        Assert.All(shown, name => Assert.Contains(locals, local => name.StartsWith(local, StringComparison.Ordinal)));
+        Assert.False(ui.Score.Entity.IsActiveInWorld);
+        Assert.False(ui.Hp.Entity.IsActiveInWorld);
+        Assert.False(pierHero.IsActiveInWorld);
     }
 
     [Theory]

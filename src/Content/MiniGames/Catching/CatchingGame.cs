@@ -16,6 +16,7 @@ internal abstract class CatchingGame : Minigame
 
     private const int Hearts = 3;
     private const string ActTrigger = "Act";
+    private const string HeroName = "Hero";
     private const float HorizonY = 118;
 
     private static readonly float[] TreesAtX = [-760, -560, -290, 235, 500, 720];
@@ -77,7 +78,8 @@ internal abstract class CatchingGame : Minigame
     /// <summary>Adds the hero and whatever else answers a catch.</summary>
     protected abstract IEnumerable<Entity> Cast(Catch rules, IReadOnlyList<Hole> holes);
 
-    protected abstract Entity Result();
+    /// <summary>The card that ends a level of that place.</summary>
+    protected abstract Entity Result(Outing outing);
 
     /// <summary>The child's hero, who plays the move whenever a creature is caught.</summary>
     protected static Entity Player(IEnumerable<Hole> holes, Clip move, Func<Entity, Entity> equip)
@@ -90,7 +92,7 @@ internal abstract class CatchingGame : Minigame
 
         Entity Build(Hero hero) =>
             equip(hero.OnShow(new StateMachine().State("Idle", hero.Idle).Reaction(ActTrigger, move, then: "Idle")));
-        return Prop(Entity("Hero", cue, new CurrentHero(Build)), pixelsPerUnit: 76);
+        return Prop(Entity(HeroName, cue, new CurrentHero(Build)), pixelsPerUnit: 76);
     }
 
     /// <summary>The large number of a result window.</summary>
@@ -115,6 +117,7 @@ internal abstract class CatchingGame : Minigame
             .At(x, HorizonY - MathF.Abs(x) / 40)
             .Scaled(0.2f + MathF.Abs(x) / 4200)),
         Alive(outing.Bystander, Fidgeting).At(-10, HorizonY - 4).Scaled(0.5f),
+        outing.Framed ? Backdrop("Catching/Places/" + outing.Name + "Frame") : null,
         Alive(outing.Plant, Swaying).At(470, -365),
         Alive(outing.Plant, Swaying).At(590, -375).Scaled(1.25f),
         Alive(outing.Plant, Swaying).At(-590, -370).Scaled(1.15f));
@@ -138,15 +141,18 @@ internal abstract class CatchingGame : Minigame
         }
 
         var ui = new CatchUi { Score = new CatchScore(), Hp = new CatchScore { InitialValue = Hearts } };
+        Entity[] cast = [.. Cast(rules, holes)];
+        Entity[] counters = [Counter(ui.Score, ScoreIcon, side: 0), Counter(ui.Hp, Props + "Heart", side: 1)];
+
+        // The result card has the score and the hero on it, so neither is shown twice.
+        ui.HiddenByResult = [.. counters, .. cast.Where(part => part.Name == HeroName)];
         return Entity(outing.Name,
-            new CatchMinigame { _victorySoundDelay = 0.8f, _showResultScreenDelay = 1.2f }.Celebrating(Kind, Result()),
+            new CatchMinigame { _victorySoundDelay = 0.8f, _showResultScreenDelay = 1.2f }
+                .Celebrating(Kind, Result(outing)),
             ui,
             Place(outing),
             Entity("Holes", rules, Spots.Select(HoleAt)),
-            InFront(
-                Cast(rules, holes),
-                Counter(ui.Score, ScoreIcon, side: 0),
-                Counter(ui.Hp, Props + "Heart", side: 1)))
+            InFront(cast, counters))
             .OnLayer(Layers.Interface);
     }
 

@@ -19,6 +19,14 @@ internal sealed class FishingGame : CatchingGame
     private static readonly Vector3 Jetty = new(-385, -130, 0);
     private static readonly Vector3 ThrowingHand = Jetty + new Vector3(40, 130, 0);
 
+    /// <summary>Each place's own catch on its result card: one that leaps, and two in the bucket.</summary>
+    private static readonly Dictionary<string, (string Star, string[] Bucket)> Catches = new()
+    {
+        ["Pond"] = ("Goldfish", ["Carp", "Goldfish"]),
+        ["Lagoon"] = ("Dolphin", ["Clownfish", "Puffer"]),
+        ["IceBay"] = ("Seal", ["Salmon", "Salmon"]),
+    };
+
     private static readonly Clip Rippling = Clip.Of().Wave(Dial.Size, 0.08f, 2.6f).Looped();
 
     private static readonly Clip Leaping = Clip.Of("Fish")
@@ -111,15 +119,25 @@ internal sealed class FishingGame : CatchingGame
         ];
     }
 
-    protected override Entity Result()
+    protected override Entity Result(Outing outing)
     {
         var window = new ScorePopup();
+        (string star, string[] bucket) = Catches[outing.Name];
         return ResultFrame.Build(window,
             Veil("Veil"),
             Frame(780, 460),
-            ResultFrame.Winner().At(-175, -145),
-            Sprite(Sheet + "GoldfishGlad").Playing(Rippling).At(170, 75).Scaled(1.05f),
-            ScoreNumber(window).At(170, -105));
+            ResultFrame.Winner().At(-215, -150),
+            Entity("Bucket",
+                Sprite(Props + "Bucket"),
+                bucket.Select((swimmer, index) => Sprite(Sheet + swimmer + Creature.GladSuffix)
+                    .At(index == 0 ? -26 : 30, 138 + 10 * index)
+                    .Turned(z: index == 0 ? -58 : -118)
+                    .Scaled(0.62f)),
+                Sprite(Props + "BucketFront"))
+                .At(-35, -178)
+                .Scaled(0.85f),
+            Sprite(Sheet + star + Creature.GladSuffix).Playing(Rippling).At(190, 70),
+            ScoreNumber(window).At(190, -112));
     }
 
     private static Clip FlightTo(Vector3 spot)

@@ -6,4 +6,7 @@ namespace Content.MiniGames.Catching;
 /// <param name="Trees">Two pictures that take turns along the horizon.</param>
 /// <param name="Plant">Stands in the near corners.</param>
 /// <param name="Bystander">Watches from the far side.</param>
-internal sealed record Outing(string Name, string[] Creatures, string[] Trees, string Plant, string Bystander);
+/// <param name="Framed">Whether a picture of the place's near trees, named after it with "Frame", stands in front of
+/// the far side and around the holes.</param>
+internal sealed record Outing(
+    string Name, string[] Creatures, string[] Trees, string Plant, string Bystander, bool Framed = false);

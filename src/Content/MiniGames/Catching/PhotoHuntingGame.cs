@@ -36,9 +36,11 @@ internal sealed class PhotoHuntingGame : CatchingGame
         new("Meadow", ["Rabbit", "Mole", "Mouse"],
             ["Map/Meadow/AppleTree", "Map/Meadow/Birch"], "Map/Meadow/Lupins", "Map/Meadow/Beehive"),
         new("Wood", ["Fox", "Raccoon", "Bear"],
-            ["Map/Autumn/Maple", "Map/Autumn/Chestnut"], "Map/Autumn/Fern", "Map/Autumn/Hedgehog"),
+            ["Map/Autumn/Maple", "Map/Autumn/Chestnut"], "Map/Autumn/Fern", "Map/Autumn/Hedgehog",
+            Framed: true),
         new("Snow", ["Deer", "Wolf", "Owl"],
-            ["Map/Snow/Fir", "Map/Snow/StarFir"], "Map/Snow/Snowdrops", "Map/Snow/SnowBunny"),
+            ["Map/Snow/Fir", "Map/Snow/StarFir"], "Map/Snow/Snowdrops", "Map/Snow/SnowBunny",
+            Framed: true),
     ];
 
     /// <summary>It poses in the viewfinder, and ducks.</summary>
@@ -87,20 +89,23 @@ internal sealed class PhotoHuntingGame : CatchingGame
         ];
     }
 
-    protected override Entity Result()
+    protected override Entity Result(Outing outing)
     {
         var rosette = new SpriteWidget { Atlas = Atlas.Of("Catching/Parts") };
         var window = new ScorePopup { _heroSprite = rosette };
         return ResultFrame.Build(window,
             Frame(950, 640),
             Entity("Winner",
-                Celebration.Rays().Scaled(0.7f),
+                Celebration.Rays().Scaled(0.6f),
                 Entity("Rosette", rosette),
                 Entity("Heroes", new ShownWithSprite(rosette), Hero.All.Select(Photographer)))
-                .At(-262, 80).Scaled(0.95f),
-            Sprite(Props + "Camera").At(-345, -185).Turned(z: 8),
-            ScoreNumber(window).At(-185, -185),
-            Album().At(175, 0).Scaled(0.95f));
+                .At(-285, 95)
+                .Scaled(0.78f),
+            Entity("Count",
+                Sprite(Props + "Camera").At(-92, 0).Turned(z: 6),
+                ScoreNumber(window).At(80, 0))
+                .At(-285, -180),
+            Album().At(178, 0).Scaled(0.95f));
     }
 
     private static Entity WithCamera(Entity hero)
@@ -124,14 +129,16 @@ internal sealed class PhotoHuntingGame : CatchingGame
         return Entity("Album", album, cue, album._photos.Select(Photo));
     }
 
+    /// <summary>A pinned frame, empty until its photo pops into it.</summary>
     private static Entity Photo(SpriteWidget photo, int index)
     {
         ScaleTweener pop = PopIn();
         (pop.From, pop.IsEnabled) = (Vector3.Zero, false);
         (int row, int column) = Math.DivRem(index, AlbumColumns);
-        return Entity("Photo", photo, pop)
+        return Entity("Pin",
+            Sprite(Props + "EmptyPhoto"),
+            Entity("Photo", photo, pop).Scaled(0))
             .At((column - 1) * AlbumPitch.X, (1 - row) * AlbumPitch.Y)
-            .Turned(z: index % 2 == 0 ? 4 : -5)
-            .Scaled(0);
+            .Turned(z: index % 2 == 0 ? 3 : -3);
     }
 }

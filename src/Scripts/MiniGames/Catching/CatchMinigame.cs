@@ -32,6 +32,10 @@ public sealed class CatchMinigame : MinigameBase
         _catch.ScoreChanged -= CatchOnScoreChanged;
         _catch.HpChanged -= CatchOnHpChanged;
         GetInChildren<ScorePopup>()?.Score = _catch.Score;
+        foreach (Entity hidden in _ui.HiddenByResult)
+        {
+            hidden.IsActive = false;
+        }
     }
 
     private void CatchOnScoreChanged() => _ui.IncScore();

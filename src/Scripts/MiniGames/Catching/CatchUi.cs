@@ -8,6 +8,9 @@ public sealed class CatchUi : Component
     internal CatchScore Score = null!;
     internal CatchScore Hp = null!;
 
+    /// <summary>Put away when the result window comes up, which shows the score and the hero itself.</summary>
+    internal List<Entity> HiddenByResult = [];
+
     // For a level that keeps a panel of results of its own. The result window needs neither.
     internal Panel? ResultsPanel;
     internal Label? ScoreOnResultsPanel;
