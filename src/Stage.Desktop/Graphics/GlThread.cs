@@ -26,9 +26,9 @@ internal sealed unsafe class GlThread : IGraphicsDevice, IDisposable
     private readonly List<Action> _waiting = [];
     private readonly List<Action> _handedOver = [];
     private readonly DrawList _shown = new();
-    private readonly ManualResetEventSlim _isShowDone = new(initialState: true);
+    private readonly Latch _isShowDone = new(isSet: true);
     private readonly Thread _thread;
-    private readonly ManualResetEventSlim _isFinished = new();
+    private readonly Latch _isFinished = new(isSet: false);
     private readonly Action _showCopy;
     private readonly Action _finishAll;
     private GlRenderer? _renderer;
@@ -211,5 +211,43 @@ internal sealed unsafe class GlThread : IGraphicsDevice, IDisposable
         }
 
         _window.MakeCurrent(false);
+    }
+
+    /// <summary>
+    /// A flag that one thread raises and another waits for. Unlike the framework's slim event, which makes its lock
+    /// the first time a wait has to block, it allocates nothing after it is made, so a frame never does.
+    /// </summary>
+    private sealed class Latch(bool isSet)
+    {
+        private readonly object _gate = new();
+        private bool _isSet = isSet;
+
+        public void Reset()
+        {
+            lock (_gate)
+            {
+                _isSet = false;
+            }
+        }
+
+        public void Set()
+        {
+            lock (_gate)
+            {
+                _isSet = true;
+                Monitor.PulseAll(_gate);
+            }
+        }
+
+        public void Wait()
+        {
+            lock (_gate)
+            {
+                while (!_isSet)
+                {
+                    Monitor.Wait(_gate);
+                }
+            }
+        }
     }
 }
