@@ -34,9 +34,14 @@ internal static class Notices
     {
         var spinner = window = new ProcessWindowPresenter { Type = WindowType.ProccessOn };
         window._loadingImage = new CanvasImage("Boot/Parts/Spinner");
-        Entity flower = Entity("Flower", window._loadingImage).At(0, 150).Scaled(1.3f);
-        return Window(window, out window._canvasGroup,
-            Entity("Ornament", new ShownWhile(() => spinner.Enabled, () => flower) { DelaySeconds = BlinkSeconds }));
+        Entity flower = BootScreen.Spinner(window._loadingImage);
+
+        // The same wait as the boot's: the three in the middle of the meadow, under the turning flower.
+        return Window(window, out window._canvasGroup, Entity("Ornament",
+            new ShownWhile(() => spinner.Enabled, () => Entity("Waiting", BootScreen.Heroes(), flower))
+            {
+                DelaySeconds = BlinkSeconds,
+            }));
     }
 
     public static Entity TurnThePhone(out OrientationChangeWindowPresenter window)
