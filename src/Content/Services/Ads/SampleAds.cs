@@ -10,6 +10,12 @@ namespace Content.Services;
 /// <summary>The windows of the stand-in advertising network. They advertise three invented apps, and say so.</summary>
 internal static class SampleAds
 {
+    // The banner's close button is drawn small beside the strip, but at this scale its touch is a finger across:
+    // (120 + 2 × 36) × 0.6 = 115.
+    private const float CloseScale = 0.6f;
+    private const float CloseX = 282;
+    private const float ClosePadding = 36;
+
     private static readonly string[] AppTitles = ["Star Snail", "Berry Bakery", "Bubble Sub"];
 
     public static void Register()
@@ -24,7 +30,9 @@ internal static class SampleAds
         var view = new SampleAdView
         {
             Faces = [.. AppTitles.Select(BannerFace)],
-            CloseButton = RoundButton("Close", ClosePicture, out CanvasButton close).At(262, 0).Scaled(0.5f),
+            CloseButton = RoundButton("Close", ClosePicture, out CanvasButton close, padding: ClosePadding)
+                .At(CloseX, 0)
+                .Scaled(CloseScale),
             Strip = new CanvasImage("Boot/Parts/Strip"),
         };
         close.Clicked.Add(view.Dismiss);
