@@ -28,6 +28,14 @@ internal static class BootScreen
         .Face((0, Mood.Content))
         .Looped();
 
+    /// <summary>Borri sits, but kicks his feet and looks all round.</summary>
+    private static readonly Clip Fidgeting = Moves.SitDown.LastPose()
+        .Then(Moves.Breathe
+            .BothFeet(Clip.Of().Wave(Dial.Roll, 20, 2.4f, cycles: 6))
+            .And(Bones.Head).Wave(Dial.Yaw, 24, 2.4f, cycles: 2)
+            .Face((0, Mood.Curious)))
+        .Looped();
+
     public static Entity Waiting(out CanvasImage spinner) => Entity("Boot Screen",
         new CanvasRoot { SortOrder = CanvasOrder.BootScreen },
         Heroes(),
@@ -42,6 +50,13 @@ internal static class BootScreen
         Standing(Hero.Fumla, -250, Fluttering),
         Standing(Hero.Vud, 250, Tapping),
         Standing(Hero.Borri, 0, Bouncing));
+
+    /// <summary>The three, sat down on the lawn for a longer wait: Fumla dozes off, and Borri can't sit still.</summary>
+    public static Entity SittingHeroes() => Entity("Sitting Heroes",
+        Meadow(),
+        Sitting(Hero.Fumla, -235, Moves.Sleep),
+        Sitting(Hero.Vud, 235, Moves.Sit),
+        Sitting(Hero.Borri, 0, Fidgeting));
 
     /// <summary>Scenery wide enough for any screen.</summary>
     public static Entity Meadow() => Entity("Meadow",
@@ -64,6 +79,10 @@ internal static class BootScreen
             Sprite("Map/Meadow/Buttercups").At(590, -335),
             Sprite("Map/Meadow/Forgetmenots").At(-590, -340),
             Sprite("Map/Meadow/PinkButterfly").At(400, 20).Scaled(0.6f).Drifting(-30, 40, seconds: 1.7f)));
+
+    private static Entity Sitting(Hero hero, float x, Clip waiting) => Entity(hero.Name,
+        new PropWidget(),
+        hero.OnShow(waiting).Scaled(0.62f * Picture.UnitsPerWorldUnit)).At(x, -275);
 
     private static Entity Standing(Hero hero, float x, Clip waiting) => Entity(hero.Name,
         new PropWidget(),
