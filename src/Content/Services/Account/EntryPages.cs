@@ -85,7 +85,7 @@ internal static class EntryPages
                 new EnterCodeShaking { _rectTransform = row.Transform, _amplitude = 14, _duration = 0.3f },
             _repeatCodeTimer = new TextTimer { _timePlaceholder = countdown.Require<TextPlaceholder>() },
             _wrongCodeTextTop = Wrong().At(0, 118),
-            _wrongCodeTextBottom = Wrong().At(0, 8),
+            _wrongCodeTextBottom = Wrong().At(0, 12),
         };
         return Window(window, out window._canvasGroup,
             field,
@@ -99,8 +99,8 @@ internal static class EntryPages
                 window._wrongCodeTextTop,
                 window._wrongCodeTextBottom,
                 countdown.At(0, -26),
-                WideButton("Resend", "CODE_RESEND", Water, out window._sendRepeatCodeButton).At(0, -39).Inactive(),
-                WideButton("CodeContinue", "CODE_CONTINUE", Moss, out window._continueButton).At(0, -30).Inactive(),
+                WideButton("Resend", "CODE_RESEND", Water, out window._sendRepeatCodeButton).At(0, -46).Inactive(),
+                WideButton("CodeContinue", "CODE_CONTINUE", Moss, out window._continueButton).At(0, -42).Inactive(),
                 Ornament(window, () => Repeating(Hero.Borri, Moves.LookAround, pixelsPerUnit: 60)).At(0, -290),
                 CornerButton("BackToPhone", "Back", side: -1, out window._backButton)));
 

@@ -17,7 +17,7 @@ internal static class Notices
             Ornament(window, () => Repeating(Hero.Borri, Moves.Dizzy, pixelsPerUnit: 58)).At(0, 0),
             Prose("FAIL_TEXT", 90).At(0, -68),
             Ornament(window, SupportLink).At(0, -138),
-            WideButton("CloseFailure", "FAIL_CLOSE", Moss, out CanvasButton close).At(0, -208));
+            WideButton("CloseFailure", "FAIL_CLOSE", Moss, out CanvasButton close).At(0, -214));
         window._closeButton = close;
         return Window(window, out window._canvasGroup, Veil(), board);
     }

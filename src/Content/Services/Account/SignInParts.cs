@@ -76,7 +76,8 @@ internal static class SignInParts
         face = new SpriteWidget(Sheet + "Face") { Size = size - RimWidths, Borders = Borders.All(36), Color = color };
         var shine = new SpriteWidget(Sheet + "Shine")
         {
-            Size = new(size.X * ShineShare, 12), Borders = new Borders(36, 0, 36, 0),
+            Size = new(size.X * ShineShare, 12),
+            Borders = new Borders(36, 0, 36, 0),
         };
         return Entity(name,
             new CanvasImage(Sheet + "Rim") { Size = size, Borders = Borders.All(44) },
