@@ -11,10 +11,13 @@ namespace Content.Services;
 internal static class SampleAds
 {
     // The banner's close button is drawn small beside the strip, but at this scale its touch is a finger across:
-    // (120 + 2 × 36) × 0.6 = 115.
-    private const float CloseScale = 0.6f;
+    // (120 + 2 × 42) × 0.55 = 112.
+    private const float CloseScale = 0.55f;
     private const float CloseX = 282;
-    private const float ClosePadding = 36;
+    private const float ClosePadding = 42;
+
+    /// <summary>How far the strip's picture stands above the middle of its rectangle, to clear the screen's edge.</summary>
+    private const float StripLift = 3;
 
     private static readonly string[] AppTitles = ["Star Snail", "Berry Bakery", "Bubble Sub"];
 
@@ -31,7 +34,7 @@ internal static class SampleAds
         {
             Faces = [.. AppTitles.Select(BannerFace)],
             CloseButton = RoundButton("Close", ClosePicture, out CanvasButton close, padding: ClosePadding)
-                .At(CloseX, 0)
+                .At(CloseX, StripLift + 4)
                 .Scaled(CloseScale),
             Strip = new CanvasImage("Boot/Parts/Strip"),
         };
@@ -39,16 +42,16 @@ internal static class SampleAds
         return Entity("Sample Banner",
             new CanvasRoot { SortOrder = CanvasOrder.Banner },
             view,
-            Entity("Strip", view.Strip, view.Faces, SampleMark().At(160, 0).Scaled(0.66f), view.CloseButton));
+            Entity("Strip", view.Strip, view.Faces, SampleMark().At(160, StripLift).Scaled(0.66f), view.CloseButton));
     }
 
     private static Entity BannerFace(string title)
     {
         Entity tagline = Words($"ADS_{IdOf(title)}", 16, new Vector2(236, 24), Bark, isBold: false);
         return Entity(title,
-            Sprite($"Promo/{IdOf(title)}/Hero").At(-188, -4).Scaled(0.2f),
-            Entity("Title", new CanvasText(title) { FontSize = 22, Color = Ink }).At(-24, 11),
-            tagline.At(-24, -13));
+            Sprite($"Promo/{IdOf(title)}/Hero").At(-188, StripLift - 4).Scaled(0.2f),
+            Entity("Title", new CanvasText(title) { FontSize = 22, Color = Ink }).At(-24, StripLift + 11),
+            tagline.At(-24, StripLift - 12));
     }
 
     private static Entity Interstitial()

@@ -1,6 +1,5 @@
 using Content.Interface;
 using Stage.Canvas;
-using Stage.Widgets;
 using TarvikGames.AdvertisementPlugin;
 using static Content.Interface.Palette;
 using static Content.Services.CanvasParts;
@@ -48,7 +47,7 @@ internal static class SelfStartScene
             new CanvasRoot { SortOrder = CanvasOrder.Offline },
             checker,
             checker._canvasGroup,
-            Entity("Screen", new Widget { Anchors = Anchors.FillScreen(), CatchesTouches = true }),
+            Veil(),
             Entity("Ornament", new ShownWhile(() => group.Alpha > 0, Waiting)));
     }
 
