@@ -1,4 +1,5 @@
 using Content.Heroes;
+using Stage.Animation;
 using Stage.Canvas;
 using Stage.Rendering;
 using Stage.Widgets;
@@ -9,13 +10,53 @@ namespace Content.Services;
 /// <summary>What the child watches while a boot talks to its servers: the heroes, waiting on a lawn.</summary>
 internal static class BootScreen
 {
+    /// <summary>Borri can't keep still: two little hops, a breath, and again.</summary>
+    private static readonly Clip Bouncing = Clip.Of(Bones.Figure).Hop(0.28f, 0.42f, squash: 0.18f).Repeat(2)
+        .Face((0, Mood.Excited))
+        .Then(Moves.Breathe.Face((0, Mood.Happy)))
+        .Looped();
+
+    /// <summary>Fumla bobs on her wings, which beat the whole time.</summary>
+    private static readonly Clip Fluttering = Moves.Breathe
+        .BothWings(Clip.Of().Wave(Dial.Yaw, 22, 2.4f, cycles: 6).Wave(Dial.Roll, -6, 2.4f, cycles: 6))
+        .And(Bones.Figure).Wave(Dial.Y, 0.08f, 2.4f, cycles: 2)
+        .Looped();
+
+    /// <summary>Vud taps a foot, as if the wait were a little long.</summary>
+    private static readonly Clip Tapping = Moves.Breathe
+        .With(Clip.Of(Bones.RightFoot).Arc(Dial.Roll, 24, 1.2f, times: 4).Arc(Dial.Y, 0.07f, 1.2f, times: 4))
+        .Face((0, Mood.Content))
+        .Looped();
+
+    /// <summary>Borri sits, but kicks his feet and looks all round.</summary>
+    private static readonly Clip Fidgeting = Moves.SitDown.LastPose()
+        .Then(Moves.Breathe
+            .BothFeet(Clip.Of().Wave(Dial.Roll, 20, 2.4f, cycles: 6))
+            .And(Bones.Head).Wave(Dial.Yaw, 24, 2.4f, cycles: 2)
+            .Face((0, Mood.Curious)))
+        .Looped();
+
     public static Entity Waiting(out CanvasImage spinner) => Entity("Boot Screen",
         new CanvasRoot { SortOrder = CanvasOrder.BootScreen },
         Heroes(),
-        Entity("Spinner", new CanvasImage("Boot/Parts/Spinner").As(out spinner)).At(0, 215).Scaled(1.2f));
+        Spinner(spinner = new CanvasImage("Boot/Parts/Spinner")));
 
-    public static Entity Heroes() =>
-        Entity("Heroes", Meadow(), Standing(Hero.Fumla, -250), Standing(Hero.Vud, 250), Standing(Hero.Borri, 0));
+    /// <summary>The turning flower, over the heroes' heads.</summary>
+    public static Entity Spinner(CanvasImage flower) => Entity("Spinner", flower).At(0, 215).Scaled(1.2f);
+
+    /// <summary>The three, shoulder to shoulder in the middle of the meadow, each waiting in their own way.</summary>
+    public static Entity Heroes() => Entity("Heroes",
+        Meadow(),
+        Standing(Hero.Fumla, -250, Fluttering),
+        Standing(Hero.Vud, 250, Tapping),
+        Standing(Hero.Borri, 0, Bouncing));
+
+    /// <summary>The three, sat down on the lawn for a longer wait: Fumla dozes off, and Borri can't sit still.</summary>
+    public static Entity SittingHeroes() => Entity("Sitting Heroes",
+        Meadow(),
+        Sitting(Hero.Fumla, -235, Moves.Sleep),
+        Sitting(Hero.Vud, 235, Moves.Sit),
+        Sitting(Hero.Borri, 0, Fidgeting));
 
     /// <summary>Scenery wide enough for any screen.</summary>
     public static Entity Meadow() => Entity("Meadow",
@@ -39,6 +80,11 @@ internal static class BootScreen
             Sprite("Map/Meadow/Forgetmenots").At(-590, -340),
             Sprite("Map/Meadow/PinkButterfly").At(400, 20).Scaled(0.6f).Drifting(-30, 40, seconds: 1.7f)));
 
-    private static Entity Standing(Hero hero, float x) =>
-        Entity(hero.Name, new PropWidget(), hero.OnShow().Scaled(0.85f * Picture.UnitsPerWorldUnit)).At(x, -230);
+    private static Entity Sitting(Hero hero, float x, Clip waiting) => Entity(hero.Name,
+        new PropWidget(),
+        hero.OnShow(waiting).Scaled(0.62f * Picture.UnitsPerWorldUnit)).At(x, -275);
+
+    private static Entity Standing(Hero hero, float x, Clip waiting) => Entity(hero.Name,
+        new PropWidget(),
+        hero.OnShow(waiting).Scaled(0.85f * Picture.UnitsPerWorldUnit)).At(x, -230);
 }

@@ -43,7 +43,7 @@ public sealed class AccountBackend(string smsDropFile) : Backend("account")
         ["agreement"] = "https://sandbox.example/agreement",
         ["privacy"] = "https://sandbox.example/privacy",
         ["adv-comp-name"] = "spring",
-        ["profile-note"] = "Sandbox",
+        ["profile-note"] = "ID 4812 907",
     };
 
     public IReadOnlyCollection<Sms> Sent => _sent;

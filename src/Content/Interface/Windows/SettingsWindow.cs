@@ -5,29 +5,34 @@ using static Content.Interface.Kit;
 
 namespace Content.Interface.Windows;
 
-/// <summary>For parents: the two switches and the account on the left, the links on the right.</summary>
+/// <summary>
+/// For parents: the two switches and the account on the left, the links and the version on the right, in rows.
+/// </summary>
 internal static class SettingsWindow
 {
     private const float LinkWidth = 380;
 
+    /// <summary>From one row of buttons to the next: a finger's reach, so that no two touches overlap.</summary>
+    private const float RowPitch = 110;
+
     public static Entity Build()
     {
-        var frame = new Vector2(870, 560);
+        var frame = new Vector2(870, 600);
         var popup = new SettingsPanelPopup();
         popup._defaultButtonContainer = Entity("Links",
-            TextButton("Support", "SETTINGS_SUPPORT", LinkWidth, popup.OpenSupport).At(0, 110),
+            TextButton("Support", "SETTINGS_SUPPORT", LinkWidth, popup.OpenSupport).At(0, RowPitch),
             TextButton("Privacy", "SETTINGS_PRIVACY", LinkWidth, popup.ShowButtonPrivacyPolicyPressed),
-            TextButton("Agreement", "SETTINGS_AGREEMENT", LinkWidth, popup.ShowButtonUserAgreementPressed).At(0, -110))
-            .At(185, -5).Inactive();
+            TextButton("Agreement", "SETTINGS_AGREEMENT", LinkWidth, popup.ShowButtonUserAgreementPressed).At(0, -RowPitch))
+            .At(185, 0).Inactive();
 
         return Window("SettingsWindow", popup,
             Frame(frame.X, frame.Y),
             Heading(frame, HeadingText("SETTINGS_TITLE")),
-            Switch("Music", "SETTINGS_MUSIC", popup.OnCheckSettingsMusic, out popup._musicButton).At(-295, 75),
-            Switch("Sound", "SETTINGS_SOUND", popup.OnCheckSettingsSound, out popup._soundButton).At(-120, 75),
+            Switch("Music", "SETTINGS_MUSIC", popup.OnCheckSettingsMusic, out popup._musicButton).At(-295, 95),
+            Switch("Sound", "SETTINGS_SOUND", popup.OnCheckSettingsSound, out popup._soundButton).At(-120, 95),
             popup._defaultButtonContainer,
-            AccountGlue.Buttons().At(-208, -115),
-            Entity("Version", Label(22, new(400, 34), Palette.Bark), new VersionLabel()).At(185, -195),
+            AccountGlue.Buttons().At(-208, -RowPitch),
+            Entity("Version", Label(22, new(400, 34), Palette.Bark), new VersionLabel()).At(185, -RowPitch - AccountGlue.RowPitch),
             CloseButton(frame, popup.Close));
     }
 

@@ -11,14 +11,36 @@ namespace Content.Services;
 /// <summary>The windows of a player who is signed in: the welcome, the profile and the deletion.</summary>
 internal static class AccountPages
 {
+    // The welcome's card, from its top edge to the lower edge that its button sits on.
+    private const float WelcomeTop = 318;
+    private const float WelcomeFoot = -246;
+    private const float StartWidth = 290;
+    private const float StartHeight = 100;
+
     public static Entity Welcome(out HelloWindowPresenter window)
     {
         window = new HelloWindowPresenter { Type = WindowType.Hello };
-        return Window(window, out window._canvasGroup, Page("HELLO_TITLE",
-            SignedInAs(),
-            Carousel(out window._imagesCarousel, "Cloud", "Devices", "Shield"),
-            Ornament(window, () => Figure(Hero.Borri.OnShow(Hero.Borri.Dance), pixelsPerUnit: 50)).At(0, -222),
-            WideButton("StartPlaying", "HELLO_START", Moss, out window._startButton).At(0, -278)));
+        var caption =
+            new CanvasText { FontSize = 32, Size = new(260, 50), Color = Cream, OutlineColor = Ink, OutlineWidth = 3 };
+        Entity start = RimmedPill(
+            "StartPlaying",
+            new(StartWidth, StartHeight),
+            Moss,
+            Entity("HELLO_START", caption, new LocalisedLabel("HELLO_START")),
+            out window._startButton,
+            out _);
+
+        // A card that stands clear of the screen's edges, with the button on its lower edge as the game's windows have.
+        return Window(window, out window._canvasGroup, Entity("Page",
+            new PortraitColumn(),
+            Entity("Frame", Frame(PortraitColumn.DesignWidth, WelcomeTop - WelcomeFoot))
+                .At(0, (WelcomeTop + WelcomeFoot) / 2),
+            Words("HELLO_TITLE", 36, new(InnerWidth, 48), Bark).At(0, WelcomeTop - 62),
+            SignedInAs().At(0, WelcomeTop - 118),
+            Carousel(out window._imagesCarousel, "Cloud", "Devices", "Shield").At(0, WelcomeTop - 250),
+            Ornament(window, () => Figure(Hero.Borri.OnShow(Hero.Borri.Dance), pixelsPerUnit: 44))
+                .At(0, WelcomeFoot + 34),
+            start.At(0, WelcomeFoot)));
     }
 
     public static Entity Profile(out LumoProfileWindow window)

@@ -27,6 +27,8 @@ internal static class EntryPages
     private const float ShiftForKeypad = (Gap + (3 * KeyPitch)) / 2;
 
     private static readonly Color Pale = Color.Hex(0xcdbfb4);
+    private static readonly Color PaleMoss = Color.Hex(0xd4ecc4);
+    private static readonly Color DeepMoss = Color.Hex(0x4e8a3e);
 
     public static Entity Phone(LumoSignInHandlerUI ui, CustomKeyboard keys, out SignInWindowPresenter window)
     {
@@ -40,13 +42,17 @@ internal static class EntryPages
             _usePlaceholder = true,
         };
         Entity ready = Caption("PHONE_CONTINUE");
-        Entity waiting = Words("PHONE_INCOMPLETE", 25, new(InnerWidth - 40, 44), Ink);
-        Entity send = Pill(
+        Entity waiting = Words("PHONE_INCOMPLETE", 25, new(InnerWidth - 40, 44), DeepMoss);
+        Entity send = RimmedPill(
             "GetCode",
-            new(InnerWidth, 72),
+            new(InnerWidth, 88),
             Moss,
             Entity("Captions", ready, waiting),
-            Tappable(out ui._signInContinueButton)).ReachingAFingerHigh();
+            out ui._signInContinueButton,
+            out SpriteWidget face);
+
+        // Until the number is whole the button keeps its colours, only paler, so that it reads as not yet.
+        ui._signInContinueButton.IdleTint = Color.White;
         return Window(window, out window._canvasGroup, Page("PHONE_TITLE", -ShiftForKeypad,
             Sprite(Sheet + "Garland").At(0, 228).Scaled(0.9f),
             Prose("PHONE_PROMPT", 60).At(0, 162),
@@ -54,10 +60,11 @@ internal static class EntryPages
                 Entity("Mask", number._placeholder),
                 Entity("Digits", number._visibleText),
                 Entity("Cursor", new CanvasImage(Sheet + "Cursor").As(out window._cursorIcon)).At(-146, 0)).At(0, 92),
-            send.At(0, 16).With(
+            send.At(0, 12).With(
                 new SubmitInputButton { _inputFieldFormatting = number, _button = ui._signInContinueButton },
-                new ButtonTextSwap { _activeButtonText = ready, _disabledButtonText = waiting }),
-            Ornament(window, Terms).At(0, -47),
+                new ButtonTextSwap { _activeButtonText = ready, _disabledButtonText = waiting },
+                new WaitingLook(face, ready: Moss, waiting: PaleMoss)),
+            Ornament(window, Terms).At(0, -58),
             Ornament(window, () => Repeating(Hero.Borri, Moves.Wave, pixelsPerUnit: 60)).At(0, -290),
             CornerButton("ClosePhone", "Close", side: 1, out window._closeButton)));
     }
@@ -78,7 +85,7 @@ internal static class EntryPages
                 new EnterCodeShaking { _rectTransform = row.Transform, _amplitude = 14, _duration = 0.3f },
             _repeatCodeTimer = new TextTimer { _timePlaceholder = countdown.Require<TextPlaceholder>() },
             _wrongCodeTextTop = Wrong().At(0, 118),
-            _wrongCodeTextBottom = Wrong().At(0, 8),
+            _wrongCodeTextBottom = Wrong().At(0, 12),
         };
         return Window(window, out window._canvasGroup,
             field,
@@ -92,8 +99,8 @@ internal static class EntryPages
                 window._wrongCodeTextTop,
                 window._wrongCodeTextBottom,
                 countdown.At(0, -26),
-                WideButton("Resend", "CODE_RESEND", Water, out window._sendRepeatCodeButton).At(0, -39).Inactive(),
-                WideButton("CodeContinue", "CODE_CONTINUE", Moss, out window._continueButton).At(0, -30).Inactive(),
+                WideButton("Resend", "CODE_RESEND", Water, out window._sendRepeatCodeButton).At(0, -46).Inactive(),
+                WideButton("CodeContinue", "CODE_CONTINUE", Moss, out window._continueButton).At(0, -42).Inactive(),
                 Ornament(window, () => Repeating(Hero.Borri, Moves.LookAround, pixelsPerUnit: 60)).At(0, -290),
                 CornerButton("BackToPhone", "Back", side: -1, out window._backButton)));
 

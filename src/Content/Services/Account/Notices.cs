@@ -17,7 +17,7 @@ internal static class Notices
             Ornament(window, () => Repeating(Hero.Borri, Moves.Dizzy, pixelsPerUnit: 58)).At(0, 0),
             Prose("FAIL_TEXT", 90).At(0, -68),
             Ornament(window, SupportLink).At(0, -138),
-            WideButton("CloseFailure", "FAIL_CLOSE", Moss, out CanvasButton close).At(0, -208));
+            WideButton("CloseFailure", "FAIL_CLOSE", Moss, out CanvasButton close).At(0, -214));
         window._closeButton = close;
         return Window(window, out window._canvasGroup, Veil(), board);
     }
@@ -34,9 +34,14 @@ internal static class Notices
     {
         var spinner = window = new ProcessWindowPresenter { Type = WindowType.ProccessOn };
         window._loadingImage = new CanvasImage("Boot/Parts/Spinner");
-        Entity flower = Entity("Flower", window._loadingImage).At(0, 150).Scaled(1.3f);
-        return Window(window, out window._canvasGroup,
-            Entity("Ornament", new ShownWhile(() => spinner.Enabled, () => flower) { DelaySeconds = BlinkSeconds }));
+        Entity flower = BootScreen.Spinner(window._loadingImage);
+
+        // The same wait as the boot's: the three in the middle of the meadow, under the turning flower.
+        return Window(window, out window._canvasGroup, Entity("Ornament",
+            new ShownWhile(() => spinner.Enabled, () => Entity("Waiting", BootScreen.Heroes(), flower))
+            {
+                DelaySeconds = BlinkSeconds,
+            }));
     }
 
     public static Entity TurnThePhone(out OrientationChangeWindowPresenter window)

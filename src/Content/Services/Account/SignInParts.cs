@@ -26,6 +26,15 @@ internal static class SignInParts
 
     private const float PageHeight = 712;
 
+    private const float ButtonHeight = 88;
+
+    // The rim's outline stands this much above the middle of its picture, whose foot is its shadow.
+    private const float RimLift = 3;
+    private const float ShineInset = 22;
+    private const float ShineShare = 0.4f;
+    private const float ShineDepth = 24;
+    private static readonly Vector2 RimWidths = new(18, 26);
+
     // A corner button is drawn small, so its touch reaches well beyond its picture.
     private const float CornerPadding = 18;
     private const float TitleY = 292;
@@ -56,7 +65,27 @@ internal static class SignInParts
         RoundButton(name, Kit.Buttons + picture, out button, padding: CornerPadding).At(side * 160, 316).Scaled(0.72f);
 
     public static Entity WideButton(string name, string key, Color color, out CanvasButton button) =>
-        Pill(name, new(InnerWidth, 72), color, Caption(key), Tappable(out button)).ReachingAFingerHigh();
+        RimmedPill(name, new(InnerWidth, ButtonHeight), color, Caption(key), out button, out _);
+
+    /// <summary>
+    /// A page's button, drawn as the game's own are: a cream rim with an ink outline round a glossy face of its colour.
+    /// </summary>
+    public static Entity RimmedPill(
+        string name, Vector2 size, Color color, Entity caption, out CanvasButton button, out SpriteWidget face)
+    {
+        face = new SpriteWidget(Sheet + "Face") { Size = size - RimWidths, Borders = Borders.All(36), Color = color };
+        var shine = new SpriteWidget(Sheet + "Shine")
+        {
+            Size = new(size.X * ShineShare, 12),
+            Borders = new Borders(36, 0, 36, 0),
+        };
+        return Entity(name,
+            new CanvasImage(Sheet + "Rim") { Size = size, Borders = Borders.All(44) },
+            Tappable(out button),
+            Entity("Face", face).At(0, RimLift),
+            Entity("Shine", shine).At(-size.X * (1 - ShineShare) / 2 + ShineInset, RimLift + (size.Y / 2) - ShineDepth),
+            caption.At(0, RimLift + 1)).ReachingAFingerHigh();
+    }
 
     /// <summary>
     /// Lets a pill that is drawn thinner than a finger catch touches a finger high. A page's pills have nothing beside

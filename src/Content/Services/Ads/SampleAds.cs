@@ -10,6 +10,15 @@ namespace Content.Services;
 /// <summary>The windows of the stand-in advertising network. They advertise three invented apps, and say so.</summary>
 internal static class SampleAds
 {
+    // The banner's close button is drawn small beside the strip, but at this scale its touch is a finger across:
+    // (120 + 2 × 42) × 0.55 = 112.
+    private const float CloseScale = 0.55f;
+    private const float CloseX = 282;
+    private const float ClosePadding = 42;
+
+    /// <summary>How far the strip's picture stands above the middle of its rectangle, to clear the screen's edge.</summary>
+    private const float StripLift = 3;
+
     private static readonly string[] AppTitles = ["Star Snail", "Berry Bakery", "Bubble Sub"];
 
     public static void Register()
@@ -24,23 +33,25 @@ internal static class SampleAds
         var view = new SampleAdView
         {
             Faces = [.. AppTitles.Select(BannerFace)],
-            CloseButton = RoundButton("Close", ClosePicture, out CanvasButton close).At(262, 0).Scaled(0.5f),
+            CloseButton = RoundButton("Close", ClosePicture, out CanvasButton close, padding: ClosePadding)
+                .At(CloseX, StripLift + 4)
+                .Scaled(CloseScale),
             Strip = new CanvasImage("Boot/Parts/Strip"),
         };
         close.Clicked.Add(view.Dismiss);
         return Entity("Sample Banner",
             new CanvasRoot { SortOrder = CanvasOrder.Banner },
             view,
-            Entity("Strip", view.Strip, view.Faces, SampleMark().At(160, 0).Scaled(0.66f), view.CloseButton));
+            Entity("Strip", view.Strip, view.Faces, SampleMark().At(160, StripLift).Scaled(0.66f), view.CloseButton));
     }
 
     private static Entity BannerFace(string title)
     {
         Entity tagline = Words($"ADS_{IdOf(title)}", 16, new Vector2(236, 24), Bark, isBold: false);
         return Entity(title,
-            Sprite($"Promo/{IdOf(title)}/Hero").At(-188, -4).Scaled(0.2f),
-            Entity("Title", new CanvasText(title) { FontSize = 22, Color = Ink }).At(-24, 11),
-            tagline.At(-24, -13));
+            Sprite($"Promo/{IdOf(title)}/Hero").At(-188, StripLift - 4).Scaled(0.2f),
+            Entity("Title", new CanvasText(title) { FontSize = 22, Color = Ink }).At(-24, StripLift + 11),
+            tagline.At(-24, StripLift - 12));
     }
 
     private static Entity Interstitial()

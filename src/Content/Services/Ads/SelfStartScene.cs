@@ -1,3 +1,4 @@
+using Content.Interface;
 using Stage.Canvas;
 using TarvikGames.AdvertisementPlugin;
 using static Content.Interface.Palette;
@@ -9,6 +10,8 @@ namespace Content.Services;
 /// <summary>The boot scene of a build that shows advertising without asking a backend.</summary>
 internal static class SelfStartScene
 {
+    private static readonly Vector2 CardSize = new(620, 380);
+
     public static IEnumerable<Entity> Build(string startScene)
     {
         AdvertisingSettings settings = GameSettings.Current.Advertising;
@@ -30,17 +33,29 @@ internal static class SelfStartScene
         ];
     }
 
+    /// <summary>
+    /// The heroes sit down on the lawn to wait for the connection, under a card with the sleepy cloud, as the sign-in
+    /// says it.
+    /// </summary>
     private static Entity OfflineOverlay(out InternetChecker checker)
     {
         checker = new InternetChecker { _canvasGroup = ControlGroup.Hidden() };
+        ControlGroup group = checker._canvasGroup;
+
+        // Built when first shown, as the connection is there on most starts.
         return Entity("Offline Overlay",
             new CanvasRoot { SortOrder = CanvasOrder.Offline },
             checker,
             checker._canvasGroup,
             Veil(),
-            Board(800, 560,
-                Sprite("Boot/Parts/Offline").At(0, 85).Drifting(0, 12, seconds: 1.6f),
-                Words("ADS_OFFLINE_TITLE", 46, new Vector2(560, 64), Ink).At(0, -75),
-                Words("ADS_OFFLINE_TEXT", 28, new Vector2(600, 84), Bark, isBold: false).At(0, -155)));
+            Entity("Ornament", new ShownWhile(() => group.Alpha > 0, Waiting)));
     }
+
+    private static Entity Waiting() => Entity("Waiting",
+        BootScreen.SittingHeroes(),
+        Entity("Card",
+            Kit.Frame(CardSize.X, CardSize.Y),
+            Words("ADS_OFFLINE_TITLE", 44, new Vector2(520, 60), Bark).At(0, (CardSize.Y / 2) - 66),
+            Sprite("Boot/Parts/Offline").At(0, 14).Scaled(0.72f).Drifting(0, 10, seconds: 1.6f),
+            Words("ADS_OFFLINE_TEXT", 28, new Vector2(520, 76), Ink, isBold: false).At(0, -110)).At(0, 125));
 }

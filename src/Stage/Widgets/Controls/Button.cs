@@ -28,6 +28,9 @@ public class Button : Component, ITouchReceiver, IArranged
     /// <summary>When cleared, the button looks dim and still stops touches, but does not answer them.</summary>
     public bool IsInteractive { get; set; } = true;
 
+    /// <summary>What a button that is not interactive is drawn through; white for a button with an idle look of its own.</summary>
+    public Color IdleTint { get; set; } = DimTint;
+
     /// <summary>The scale that it is drawn at while held; (1, 1) for none.</summary>
     public Vector2 Squash { get; set; } = new(0.95f, 0.86f);
 
@@ -62,7 +65,7 @@ public class Button : Component, ITouchReceiver, IArranged
         _isAllowed = scope.IsInteractive;
         if (!IsInteractive)
         {
-            scope.Tint *= DimTint;
+            scope.Tint *= IdleTint;
         }
 
         if (_squashed != 0)
