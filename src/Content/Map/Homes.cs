@@ -57,9 +57,11 @@ public static class Homes
             Zones.Round(MatRadius, resident.CheckExchangeHero))
             .At(Mat).Turned(y: 180).Transform;
 
+        var house = new Card($"Map/Homes/{picture}");
         return SiteOf(hero).Holding(Entity($"{hero}House",
-            Entity("House", new Card($"Map/Homes/{picture}")).Fading(halfWidth: 2.4f).At(House),
-            Entity("Chimney", new SortGroup(), Entity("Smoke", Smoke()).At(chimney)).At(House + BehindTheWall),
+            Entity("House", house).Fading(halfWidth: 2.4f).At(House),
+            Entity("Chimney", new SortGroup(), Entity("Smoke", Smoke(), new FadingWith(house)).At(chimney))
+                .At(House + BehindTheWall),
             Entity("Walls", Scenery.Solid(WallRadius), Scenery.Shadow(3)).At(House + new Vector3(0, 0, 0.6f)),
             Scenery.Lying("Map/Homes/Mat").At(Mat),
             Entity("Mailbox", new Card("Map/Homes/Mailbox")).At(-2.9f, 0, -0.9f),
@@ -91,4 +93,10 @@ public static class Homes
         EndSize = 2.4f,
         FadeOut = 0.7f,
     };
+
+    /// <summary>The smoke fades with its house, so that no puffs hang in the air where the house has gone.</summary>
+    private sealed class FadingWith(Renderer house) : Component
+    {
+        protected override void LateTick() => Require<ParticleEmitter>().Material = house.Material;
+    }
 }

@@ -7,7 +7,7 @@ namespace Workbench.Shots;
 /// <summary>What each thing on the map does when it is tapped or found.</summary>
 internal sealed class ToyShots : IShotSet
 {
-    private static readonly Rect BesideTheHero = new(580, 310, 320, 320);
+    private static readonly Rect BesideTheHero = new(560, 220, 380, 380);
 
     public IEnumerable<Shot> Shots =>
     [
@@ -25,7 +25,7 @@ internal sealed class ToyShots : IShotSet
         }
 
         game.Robot.TapThingAt(place);
-        shoot.Strip(count: 6, framesApart: 22, crop: BesideTheHero);
+        shoot.Strip(count: 5, framesApart: 27, crop: BesideTheHero);
     }
 
     private static void Chicken(Shoot shoot)

@@ -76,10 +76,12 @@ public sealed class Construction(Site site, string figure, params Vector2[] plac
             (Finished, Mood.Laughing))
         .With(hero switch
         {
+            // He hops aside, then jumps ever higher beside the figure to slap on each piece as it pops.
             HeroTypes.Borri => Clip.Rest
-                .Across((0.2, 0), (0.6, 2.2), (2.4, 2.2), (Finished, 0))
-                .Up((0.2, 0), (0.6, 1.3), (1.2, 2), (1.8, 2.8), (2.4, 3.3), (Finished, 0, In))
-                .Bounce(0.2f, 0.8f, 0.4f).Bounce(0.7f, 0.7f, 0.5f).Bounce(1.3f, 0.7f, 0.5f).Bounce(1.9f, 0.7f, 0.5f),
+                .Across((0.3, -0.45, Out), (3.55, -0.45), (3.95, 0)).Towards((0.3, 40), (2.8, 40), (3.05, 0))
+                .Bounce(0.02f, 0.3f, 0.28f)
+                .Bounce(0.5f, 0.35f, 0.4f).Bounce(1.05f, 0.7f, 0.5f).Bounce(1.62f, 1.1f, 0.56f).Bounce(2.2f, 1.5f, 0.6f)
+                .At(0.45f, Clip.Of(LeftArm).Roll((0.2, 125), (0.3, 35, In), (BeatSeconds, 20)).Repeat(4).Settle(0.2f)),
             HeroTypes.Fumla => Clip.Rest
                 .Across((0.6, 0.5), (1.2, 3.9), (1.8, 0.5), (2.4, 3.8), (Finished, 0))
                 .Up((0.6, 0.4), (1.2, 0.8), (1.8, 1.6), (2.4, 2), (2.7, 2.8), (Finished, 0, In))
@@ -129,10 +131,10 @@ public sealed class Construction(Site site, string figure, params Vector2[] plac
         .At(Finished, Clip.Of("Figure").Wobble(Dial.Stretch, 0.18f, 0.7f).And("Stars")
             .Call<ParticleEmitter>(0, stars => stars.Play()));
 
-    private Clip Falling() => Clip.Of("Figure").Wobble(Dial.Roll, 12, 0.6f, cycles: 2)
-        .And("Heap").Size((0, 0), (0.6, 0), (1.3, 1, Overshoot), (1.6, 1))
-        .With(
-            Clip.Together(places.Select((place, index) => Clip.Wait(0.75f - 0.13f * index).Then(Clip.Of($"Piece{index}")
-            .X((0.45, index % 2 == 0 ? -0.9 : 0.9, Out)).Y((0.12, 0.4, Out), (0.45, 0.4 - place.Y, In))
-            .Roll((0.45, index % 2 == 0 ? 80 : -80)).Size((0.3, 0.9), (0.55, 0))))));
+    /// <summary>The figure leans back, tips over with a squash, rocks on its side, and slumps into its heap.</summary>
+    private static Clip Falling() => Clip.Of("Figure")
+        .Roll((0.15, 7), (0.5, -80, In), (0.64, -68, Out), (0.8, -80, In), (0.92, -76))
+        .Stretch((0.15, 0.9), (0.3, 1.06), (0.5, 1), (0.56, 0.82), (0.78, 1, Overshoot))
+        .Size((0.9, 1), (1.3, 0, In))
+        .And("Heap").Size((0, 0), (0.9, 0), (1.35, 1, Overshoot), (1.6, 1));
 }

@@ -39,6 +39,22 @@ internal static class Flora
         Put("Meadow/Lantern", Habit.Block, -9, -28.5f),
     ];
 
+    /// <summary>
+    /// Things put in place by hand once all is sown, so that they leave the sowing as it was. One that has no room
+    /// there is left out.
+    /// </summary>
+    public static readonly Growth[] Finishing =
+    [
+        // Fumla's front garden: a bush and flowers at the near edge, and more on her side of the path.
+        Put("Pond/Hydrangea", Habit.Bush, -11.4f, -35.9f, 1.2f),
+        Put("Meadow/Lupins", Habit.Flower, -13.6f, -35.4f, 1.15f),
+        Put("Pond/Iris", Habit.Low, -14.8f, -35.9f, 1.1f),
+        Put("Pond/Hydrangea", Habit.Bush, -21.6f, -37.2f, 1.3f),
+        Put("Meadow/Lupins", Habit.Flower, -19.8f, -36.4f, 1.2f),
+        Put("Meadow/Forgetmenots", Habit.Flower, -18.4f, -36.9f, 1.1f),
+        Put("Meadow/Lupins", Habit.Flower, -10.6f, -30.8f),
+    ];
+
     /// <summary>In the order of sowing, which is from large to small.</summary>
     public static readonly Seed[] Seeds =
     [

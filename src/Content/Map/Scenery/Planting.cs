@@ -33,6 +33,14 @@ public sealed class Planting
         {
             Fringe(trail);
         }
+
+        foreach (var growth in Flora.Finishing)
+        {
+            if (HasGroundFor(growth) && !IsCrowded(growth))
+            {
+                _sown.Add(growth);
+            }
+        }
     }
 
     public static IReadOnlyList<Growth> All { get; } = new Planting()._sown;

@@ -28,7 +28,10 @@ public static class Scenery
     public static Collider Solid(float radius) =>
         new CapsuleCollider { Center = Vector3.Up, Radius = radius, Height = 2 + (2 * radius) };
 
-    /// <summary>Makes an entity's own renderer fade while it stands between the camera and the hero.</summary>
+    /// <summary>
+    /// Makes an entity's own renderer fade right out while it stands between the camera and the hero. Its shadow stays,
+    /// and shows where the hero would bump into it.
+    /// </summary>
     public static Entity Fading(this Entity entity, float halfWidth)
     {
         // The fade starts when this box reaches the camera, so it is twice as long as the way from there to the hero.
@@ -41,8 +44,7 @@ public static class Scenery
             _fadeoutDistance = FadeCubeSize,
             _transparentMaterial = new Material(),
         };
-        var ghost = entity.Get<Renderer>() is Card card ? Entity("Ghost", new Ghost(card)) : null;
-        return entity.With(reach, fading, ghost);
+        return entity.With(reach, fading);
     }
 
     internal static Entity Lying(string picture) => Entity("Detail", new Card(picture) { Facing = Facing.Ground });
@@ -105,14 +107,4 @@ public static class Scenery
         let place = trail[index] + (trail.Left(index) * 0.6f * MathF.Sin(index))
         let picture = Land.RegionAt(place) == Region.Snow ? "Map/Ground/Tracks" : "Map/Ground/Grit"
         select Lying(picture).Turned(y: 90 + (25 * MathF.Sin(index * 3))).At(place.OnGround);
-
-    /// <summary>A faint likeness of a faded card, so that the child still sees what the hero bumps into.</summary>
-    private sealed class Ghost(Card body) : Card(body.PictureName)
-    {
-        private const float Faintness = 0.3f;
-
-        // A card has a material only while it is faded.
-        protected override CardPose Place(in CardView view) =>
-            base.Place(view) with { Opacity = body.Material is null ? 0 : Faintness };
-    }
 }

@@ -15,6 +15,9 @@ public sealed record Toy(Site Site, Sound Sound, Clip Play, Func<object[]> Piece
     /// <summary>How near the hero has to be.</summary>
     public const float Reach = 8;
 
+    /// <summary>Where in its clearing it stands.</summary>
+    public Vector3 Spot { get; init; }
+
     /// <summary>A little wiggle now and then says that it can be touched.</summary>
     private static readonly Clip Beckoning = Clip.Of().Wobble(Dial.Stretch, 0.07f, 0.7f, cycles: 2).Hold(3.1f).Looped();
 
@@ -36,7 +39,7 @@ public sealed record Toy(Site Site, Sound Sound, Clip Play, Func<object[]> Piece
             Clip.Of("Carrot").Y((0.6, 0.15), (0.9, 2.2, Out), (1.15, 1.9), (1.4, 0, In))
                 .Wobble(Dial.Roll, 14, 0.7f, cycles: 5).At(1.4f, Clip.Of().Wobble(Dial.Stretch, -0.15f, 0.4f))
                 .And("Carrot").Picture((0.7, "Toys/Things/Carrot"), (1.33, "Toys/Things/CarrotTop")),
-            () => [Piece("CarrotTop").Named("Carrot").At(0, 0.5f), Piece("Mound", 1)]),
+            () => [Piece("CarrotTop").Named("Carrot").At(0, 0.5f), Piece("Mound", 1)]) { Spot = new(0, 0, -1.2f) },
         new(Sites.Stones, Sound.InteractiveStones,
             Clip.Together(new[] { "BigStone", "MiddleStone", "SmallStone", "TopStone" }.Select(Tumble)),
             () => [Piece("BigStone"), Piece("MiddleStone", 1).At(0, 0.6f), Piece("SmallStone", 2).At(0, 1.12f),
@@ -75,9 +78,15 @@ public sealed record Toy(Site Site, Sound Sound, Clip Play, Func<object[]> Piece
                     .Roll((0.7, 0), (1.4, 18)).Size((0.7, 1), (1.4, 1.3), (2, 1.3), (2.3, 0))),
             () => [Piece("Tripod"), Piece("Print", 1).At(0, 1.15f).Inactive(), Piece("Camera", 2).At(0, 1.1f),
                 Entity("Flash", new Card(Kit.Parts + "Glow") { Bias = 0.3f }).At(0.45f, 2.2f).Inactive()]),
+        // It squashes, jumps, turns into a heart in the air, and wobbles back into a lump.
         new(Sites.Clay, Sound.InteractivePlastic,
-            Clip.Of("Lump").Stretch((0.12, 0.5, Out), (0.35, 0.55), (0.5, 1.6, Out), (1.1, 1, Spring)),
-            () => [Piece("Lump")]),
+            Clip.Of("Lump")
+                .Stretch((0.12, 0.6, Out), (0.25, 1.3, Out), (0.5, 1.1), (0.62, 0.7, In), (0.9, 1, Spring), (1.3, 1),
+                    (1.4, 0.75), (1.65, 1, Spring))
+                .Picture((0.37, "Toys/Things/LumpHeart"), (1.4, "Toys/Things/Lump"))
+                .At(0.12f, Clip.Of("Lump").Arc(Dial.Y, 1.6f, 0.5f))
+                .At(0.85f, Clip.Of("Lump").Wobble(Dial.Roll, 10, 0.5f, cycles: 2)),
+            () => [Piece("Lump")]) { Spot = new(0.9f, 0, 0) },
     ];
 
     /// <summary>Makes a group of cards answer a tap with a clip and a sound.</summary>
@@ -91,8 +100,8 @@ public sealed record Toy(Site Site, Sound Sound, Clip Play, Func<object[]> Piece
     }
 
     internal Entity Build() => Site.Holding(Entity(Site.Name,
-        Tappable(Sound, Beckoning, Play, Pieces()),
-        Entity("Foot", Scenery.Shadow(1), Scenery.Solid(0.5f))));
+        Tappable(Sound, Beckoning, Play, Pieces()).At(Spot),
+        Entity("Foot", Scenery.Shadow(1), Scenery.Solid(0.5f)).At(Spot)));
 
     private static Entity Piece(string name, int layer = 0) =>
         Entity(name, new Card("Toys/Things/" + name) { Bias = layer * 0.05f });
