@@ -113,6 +113,21 @@ public sealed class PaintingTests : IDisposable
         _easel.AssertShows(Blue, 6, 5);
     }
 
+    [Theory]
+    [InlineData(WipeMask.SoftEdge, 0.3f, 0.8f)]
+    [InlineData(0.08f, 0, 0.05f)]
+    public void A_hole_fades_into_the_cover_over_its_soft_edge(float softEdge, float least, float most)
+    {
+        var mask = new WipeMask(100, 100, softEdge);
+
+        mask.Stamp(new Vector2(0.5f), new Vector2(0.4f));
+
+        // Four fifths of the way out, a soft hole is still blurring and a hard one is clean.
+        Assert.Equal(0, mask.Coverage(new Vector2(0.5f)));
+        Assert.InRange(mask.Coverage(new Vector2(0.5f + (0.4f * 0.8f), 0.5f)), least, most);
+        Assert.Equal(1, mask.Coverage(new Vector2(0.95f, 0.5f)));
+    }
+
     [Fact]
     public void A_sliced_picture_keeps_its_borders()
     {

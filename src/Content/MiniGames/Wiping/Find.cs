@@ -7,9 +7,10 @@ namespace Content.MiniGames.Wiping;
 
 /// <summary>
 /// Who sleeps under a cover, and what lies to either side. The place's sheet draws it in parts: Body, Asleep, Awake,
-/// and a Limb that wags behind the body from the joint.
+/// and a Limb that wags behind the body from the joint; and its own Cover, with a clue to who is under it.
 /// </summary>
-internal sealed record Find(string Name, Vector2 Joint, string OnTheLeft, string OnTheRight)
+/// <param name="Yonder">What the level shows on the horizon behind the cover, standing on its middle.</param>
+internal sealed record Find(string Name, Vector2 Joint, string OnTheLeft, string OnTheRight, string? Yonder = null)
 {
     private static readonly Clip Dozing = Clip.Of("Sleeper").Wave(Dial.Stretch, 0.015f, 2.6f)
         .And("Limb").Wave(Dial.Roll, 3, 2.6f)

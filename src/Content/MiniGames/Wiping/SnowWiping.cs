@@ -4,18 +4,19 @@ using static Content.Interface.Kit;
 
 namespace Content.MiniGames.Wiping;
 
-/// <summary>Friends of the cold, snowed in on a frozen pond.</summary>
+/// <summary>Friends of the cold, snowed in on a frozen pond: by the sea, under the ice cliffs, and in the village.</summary>
 internal sealed class SnowWiping() : WipingGame("Snow")
 {
     private const string Scenery = "Map/Snow/";
+    private const string Own = "Wiping/Snow/";
 
     public override MiniGame Kind => MiniGame.EraserSnow;
 
     protected override IReadOnlyList<Find> Finds { get; } =
     [
-        new("Penguin", Joint: new(105, 215), Scenery + "Crystals", Scenery + "Rock"),
-        new("PolarBear", Joint: new(105, 175), Scenery + "Rock", Scenery + "Crystals"),
-        new("Snowman", Joint: new(100, 150), Scenery + "SnowBunny", Scenery + "Snowdrops"),
+        new("Penguin", Joint: new(105, 215), Scenery + "Crystals", Own + "Bucket", Yonder: "Sea"),
+        new("PolarBear", Joint: new(105, 175), Own + "FishingHole", Scenery + "Crystals", Yonder: "Cliffs"),
+        new("Snowman", Joint: new(100, 150), Scenery + "SnowBunny", Own + "Sledge", Yonder: "Village"),
     ];
 
     protected override IEnumerable<Entity> Surroundings() =>

@@ -13,6 +13,9 @@ internal sealed class StoneWiping() : WipingGame("Shore")
 
     public override MiniGame Kind => MiniGame.EraserStones;
 
+    /// <summary>A pebble is there or gone, so a hole's edge is nearly sharp.</summary>
+    protected override float SoftEdge => 0.08f;
+
     protected override IReadOnlyList<Find> Finds { get; } =
     [
         new("Octopus", Joint: new(100, 120), Scenery + "Conch", Scenery + "Scallop"),

@@ -26,6 +26,9 @@ internal abstract class WipingGame(string place) : Minigame
     private static readonly Vector2 CoverSize = new(880, 500);
     private static readonly Vector3 CoverMiddle = new(0, -42, 0);
 
+    /// <summary>Where the ground meets the far hills in every place's backdrop.</summary>
+    private static readonly Vector3 Horizon = new(0, 172, 0);
+
     private static readonly Clip Swaying = Clip.Of().Wave(Dial.Roll, 1.2f, 4).Looped();
 
     private static readonly Clip Peeping = Clip.Of("Peeper")
@@ -46,6 +49,9 @@ internal abstract class WipingGame(string place) : Minigame
     public string Tool => Sheet + "Tool";
 
     protected abstract IReadOnlyList<Find> Finds { get; }
+
+    /// <summary>How softly the cover gives way at a hole's edge: snow and leaves blur, hard things do not.</summary>
+    protected virtual float SoftEdge => WipeMask.SoftEdge;
 
     private string Sheet => $"Wiping/{place}/";
 
@@ -108,7 +114,7 @@ internal abstract class WipingGame(string place) : Minigame
 
     private Entity Level(Find find)
     {
-        var cover = new WipeableSprite(Sheet + "Cover") { Size = CoverSize };
+        var cover = new WipeableSprite(Sheet + find.Name + "Cover") { Size = CoverSize, SoftEdge = SoftEdge };
         var fade = new AlphaTweener { From = 1, To = 0, Duration = 0.6f, IsEnabled = false };
 
         // With this margin the first and the last marks touch the cover's edges.
@@ -134,6 +140,7 @@ internal abstract class WipingGame(string place) : Minigame
         eraser._effect = Templates.Of(Sparkle);
         return Entity(find.Name,
             eraser,
+            find.Yonder is null ? null : Sprite(Sheet + find.Yonder).At(Horizon),
             Sprite(find.OnTheLeft).At(-322, -105),
             Sprite(find.OnTheRight).At(320, -130),
             find.Build(Sheet).At(0, -240),

@@ -3,12 +3,16 @@ namespace Stage.Rendering;
 /// <summary>A cover in which stamps cut soft holes. Points and radii run from 0 to 1 across it, y up.</summary>
 public sealed class WipeMask
 {
-    // The share of a stamp's radius that is wiped quite clean.
-    private const float CleanShare = 0.65f;
+    /// <summary>The share of a stamp's radius over which its edge fades, unless the cover asks for another.</summary>
+    public const float SoftEdge = 0.35f;
 
-    public WipeMask(int width, int height)
+    private readonly float _cleanShare;
+
+    /// <param name="softEdge">The share of a stamp's radius over which the hole fades into the cover.</param>
+    public WipeMask(int width, int height, float softEdge = SoftEdge)
     {
         Texture = new Texture(width, height, PixelFormat.Alpha8);
+        _cleanShare = 1 - Math.Clamp(softEdge, 0.01f, 1);
         Clear();
     }
 
@@ -40,7 +44,7 @@ public sealed class WipeMask
             for (var x = left; x <= right; x++)
             {
                 var distance = (((new Vector2(x + 0.5f, y + 0.5f) / size) - centre) / radii).Length();
-                var edge = Math.Clamp((distance - CleanShare) / (1 - CleanShare), 0, 1);
+                var edge = Math.Clamp((distance - _cleanShare) / (1 - _cleanShare), 0, 1);
                 ref var pixel = ref pixels[(y * Texture.Width) + x];
                 pixel.A = (byte)(pixel.A * edge * edge * (3 - (2 * edge)));
             }

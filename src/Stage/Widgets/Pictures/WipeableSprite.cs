@@ -10,6 +10,9 @@ public sealed class WipeableSprite(string spriteName = "") : SpriteWidget(sprite
     [NotCloned]
     private WipeMask? _mask;
 
+    /// <summary>The share of a hole's radius over which it fades into the cover: little for hard things.</summary>
+    public float SoftEdge { get; init; } = WipeMask.SoftEdge;
+
     /// <summary>How much of the sprite is left at a point of the world, from 0 to 1.</summary>
     public float CoverageAt(Vector3 world) => _mask?.Coverage(ShareOf(world)) ?? 1;
 
@@ -21,7 +24,7 @@ public sealed class WipeableSprite(string spriteName = "") : SpriteWidget(sprite
             return;
         }
 
-        _mask ??= new WipeMask(Width / UnitsPerMaskPixel + 1, Height / UnitsPerMaskPixel + 1);
+        _mask ??= new WipeMask(Width / UnitsPerMaskPixel + 1, Height / UnitsPerMaskPixel + 1, SoftEdge);
         Vector2 centre = ShareOf(hole.Center.WithZ(0));
         _mask.Stamp(centre, Vector2.Abs(ShareOf(hole.Max.WithZ(0)) - centre));
     }
