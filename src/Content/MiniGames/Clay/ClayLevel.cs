@@ -31,6 +31,7 @@ internal static class ClayLevel
 
     private static readonly Vector3 FormPlace = new(245, -45, 0);
     private static readonly Vector3 Podium = new(30, -35, 0);
+    private static readonly Vector3 PieceShadow = new(5, -8, 0);
     private static readonly Vector3 SparePlace = new(-262, -168, 0);
     private static readonly string[] FrameSides = ["Left", "Right", "Top", "Bottom"];
     private static readonly Color SpareColor = Color.Hex(0x7cc85e);
@@ -137,7 +138,8 @@ internal static class ClayLevel
         Entity[] slots =
         [
             .. form.Details.Select((detail, id) =>
-                Slot(id, form.PictureOf(detail), light, SlotDepth).AsSilhouette().At(form.MiddleOf(detail))),
+                Slot(id, form.PictureOf(detail + "Spot"), light, SlotDepth, Art.Get(form.PictureOf(detail)).Size)
+                    .At(form.MiddleOf(detail))),
         ];
         level._detailSlots = Array.ConvertAll(slots, slot => slot.Require<PlaceHolder>());
         Array.ForEach(level._detailSlots, slot => slot.Hide());
@@ -145,7 +147,7 @@ internal static class ClayLevel
         level._boxWithDetailsPanel = Entity("Details", slide,
             Entity("Plate", new SpriteWidget(Studio + "Plate") { Depth = SlotDepth }).At(Mat.LumpPlace.WithZ(0)),
             form.Details.Select((detail, id) =>
-                Piece(id, form.PictureOf(detail), light, DetailDepth, DetailRestSide)
+                WithShadow(Piece(id, form.PictureOf(detail), light, DetailDepth, DetailRestSide))
                     .At(PlaceOnPlate(id, slots.Length))))
             .At(parked);
         level.OnShapeComplete.Add(slide.PlayForward);
@@ -153,10 +155,25 @@ internal static class ClayLevel
         work.With(level._boxWithDetailsPanel, light);
     }
 
+    /// <summary>A piece's shadow keeps its size, since the piece sizes all its pictures alike.</summary>
+    private static Entity WithShadow(Entity piece)
+    {
+        SpriteWidget look = piece.Require<SpriteWidget>();
+        return piece.With(Entity("Shadow",
+            new SpriteWidget(look.SpriteName)
+            {
+                Size = look.Size,
+                Pivot = look.Pivot,
+                Depth = DetailDepth - 1,
+                Color = Palette.Ink.WithAlpha(0.2f),
+            })
+            .At(PieceShadow));
+    }
+
     /// <summary>In rows of two; one that is left over lies in the middle.</summary>
     private static Vector3 PlaceOnPlate(int index, int count)
     {
-        const float HalfPitch = 96;
+        const float HalfPitch = 88;
         bool isAlone = index == count - 1 && index % 2 == 0;
         float across = isAlone ? 0 : index % 2 * 2 - 1;
         return (Mat.LumpPlace + HalfPitch * new Vector2(across, index < 2 ? 1 : -1)).WithZ(0);
