@@ -145,7 +145,7 @@ internal static class ClayLevel
     /// <summary>The hero stands behind the table and looks on.</summary>
     private static Entity Watcher() => Entity("BehindTable", new Panel { Clips = true, Size = new(300, 240) },
         Entity("Watcher", new PropWidget(),
-            Entity("Hero", new CurrentHero(static hero => hero.OnShow(hasShadow: false))).Scaled(46)).At(0, -146))
+            Entity("Hero", new CurrentHero(static hero => hero.OnShow(hasShadow: false))).Scaled(54)).At(0, -161))
         .At(new Vector3(-30, TableEdge + 120, 0) - FormPlace);
 
     /// <summary>
