@@ -64,7 +64,7 @@ public sealed class ClayTests
     }
 
     [Fact]
-    public void A_form_with_details_stays_frozen_and_is_done_only_after_the_last_of_them()
+    public void A_form_with_details_stays_frozen_is_done_after_the_last_of_them_and_keeps_back_and_the_levels()
     {
         using Game game = Game.InLevel(MiniGame.Plastic, "Cat");
         var level = (PlasticMinigame)game.Level;
@@ -83,6 +83,37 @@ public sealed class ClayTests
 
         game.Robot.Place(details[0]);
         game.StepUntil(() => level.IsDone, withinSeconds: 2);
+        game.Robot.WaitForResult();
+        game.StepSeconds(1);
+        Assert.NotNull(WidgetAim.FindTouchable("Back"));
+        Assert.NotNull(WidgetAim.FindTouchable("Levels"));
+        Assert.NotNull(WidgetAim.FindTouchable("Camera"));
+    }
+
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1280)]
+    [InlineData(1680)]
+    public void The_print_fits_a_screen_of_any_shape_and_leaves_the_buttons_free(int width)
+    {
+        using Game game = Game.InLevel(MiniGame.Plastic, "Duck");
+        Screen.Resize(width, 720);
+        game.Robot.Solve();
+        game.Robot.WaitForResult();
+        game.StepSeconds(1);
+
+        WidgetRoot root = game.Level.GetInParents<WidgetRoot>()!;
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        Rect print = game.Level.AllInChildren<SpriteWidget>()
+            .Where(sprite => sprite.SpriteName.StartsWith("Clay/Studio/Frame", StringComparison.Ordinal))
+            .Select(sprite => InPixels(root, sprite.WorldArea))
+            .Aggregate((all, side) => all.Union(side));
+        Assert.True(screen.Contains(print.Min) && screen.Contains(print.Max), $"{print} is not within {screen}.");
+        foreach (string button in new[] { "Back", "Levels", "Camera" })
+        {
+            Entity found = WidgetAim.FindTouchable(button) ?? throw new InvalidOperationException($"No {button}.");
+            Assert.False(InPixels(root, found.Require<SpriteWidget>().WorldArea).Overlaps(print), $"{button} is on it.");
+        }
     }
 
     [Fact]
@@ -199,6 +230,9 @@ public sealed class ClayTests
         game.Robot.WaitForResult();
         return game;
     }
+
+    private static Rect InPixels(WidgetRoot root, Rect world) => Rect.Between(
+        root.WorldToScreen(world.Min.WithZ(0)), root.WorldToScreen(world.Max.WithZ(0)));
 
     private static Mass ClayOf(Game game) => game.Level.GetInChildren<Mass>()!;
 

@@ -5,7 +5,8 @@ namespace Content.MiniGames.Clay;
 
 /// <summary>
 /// Something to make of clay. Its art file has the path "outline" and the pictures Mould, Shadow, Trim (what the
-/// finished form gets by itself) and Tile, all round one origin, and each detail, drawn where it belongs.
+/// finished form gets by itself) and Tile, all round one origin, and each detail, drawn where it belongs, with the
+/// picture of its spot on the clay (named as the detail, plus "Spot") in the same bounds.
 /// </summary>
 /// <param name="Name">Of the level and its art file.</param>
 /// <param name="Glaze">The colour of its clay.</param>

@@ -118,10 +118,6 @@ public sealed class PlasticMinigame : MinigameBase
         }
     }
 
-    private void Complete()
-    {
-        _levelLoader?.HideSelectMinigameButton();
-        UiController.HideBackButton();
-        base.Done();
-    }
+    /// <summary>Back and the levels stay, as they do for a form without details.</summary>
+    private void Complete() => base.Done();
 }
