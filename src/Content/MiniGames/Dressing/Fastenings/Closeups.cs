@@ -60,11 +60,13 @@ internal static class Closeups
     {
         var window = new ButtonsWnd { _typeFasten = TypeFasten.RivetFasten };
         var closeup = new Closeup(window);
-        (Vector2 From, Vector2 To)[] ways = [(new(-19, 13), new(-57, -117)), (new(98, -53), new(76, -130))];
+        // Each strap starts at the shoe's top edge, as if it came over the instep from the far side.
+        (Vector2 From, Vector2 To)[] ways = [(new(-13, 32), new(-57, -117)), (new(108, -19), new(76, -130))];
         Entity[] straps =
         [
             .. from way in ways
-               select Strap(closeup, window, way.From, way.To, Upright(Plain("Rivet"), way.To - way.From), Plain("Stud")),
+               select Strap(
+                   closeup, window, way.From, way.To, Upright(Plain("Rivet"), way.To - way.From), Plain("Stud"), hasBuckle: false),
         ];
         return closeup.Framed(nameof(Rivets),
             Plain("DanceFloor"),
@@ -146,13 +148,14 @@ internal static class Closeups
             Hint(buttons, buttons._holes[1]));
     }
 
+    /// <summary>A strap from its root to its catch; one without a buckle at its root comes from behind what it lies on.</summary>
     private static Entity Strap(
-        Closeup closeup, ButtonsWnd owner, Vector2 from, Vector2 to, Entity end, Entity catchPlate)
+        Closeup closeup, ButtonsWnd owner, Vector2 from, Vector2 to, Entity end, Entity catchPlate, bool hasBuckle = true)
     {
         float length = Vector2.Distance(from, to);
         return closeup.Pull(owner, from, to, end, closeup.Trim("Strap"),
             catchPlate.At(length, 0), Arrows().At(length / 2, 0).Scaled(0.8f),
-            closeup.Trim("StrapRoot").At(-10, 0)).Entity;
+            hasBuckle ? closeup.Trim("StrapRoot").At(-10, 0) : null).Entity;
     }
 
     /// <summary>The gap rides on the pull, and so leaves the picture as the zipper closes.</summary>
