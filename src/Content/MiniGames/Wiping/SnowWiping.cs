@@ -15,7 +15,7 @@ internal sealed class SnowWiping() : WipingGame("Snow")
     protected override IReadOnlyList<Find> Finds { get; } =
     [
         new("Penguin", Joint: new(105, 215), Scenery + "Crystals", Own + "Bucket", Yonder: "Sea"),
-        new("PolarBear", Joint: new(105, 175), Own + "FishingHole", Scenery + "Crystals", Yonder: "Cliffs"),
+        new("PolarBear", Joint: new(105, 175), Scenery + "Crystals", Own + "FishingHole", Yonder: "Cliffs"),
         new("Snowman", Joint: new(100, 150), Scenery + "SnowBunny", Own + "Sledge", Yonder: "Village"),
     ];
 
