@@ -38,8 +38,8 @@ internal static class AccountPages
             Words("HELLO_TITLE", 36, new(InnerWidth, 48), Bark).At(0, WelcomeTop - 62),
             SignedInAs().At(0, WelcomeTop - 118),
             Carousel(out window._imagesCarousel, "Cloud", "Devices", "Shield").At(0, WelcomeTop - 250),
-            Ornament(window, () => Figure(Hero.Borri.OnShow(Hero.Borri.Dance), pixelsPerUnit: 44))
-                .At(0, WelcomeFoot + 34),
+            Ornament(window, () => Figure(Hero.Borri.OnShow(Hero.Borri.Dance), pixelsPerUnit: 36))
+                .At(0, WelcomeFoot + 72),
             start.At(0, WelcomeFoot)));
     }
 
