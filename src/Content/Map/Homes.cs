@@ -97,6 +97,10 @@ public static class Homes
     /// <summary>The smoke fades with its house, so that no puffs hang in the air where the house has gone.</summary>
     private sealed class FadingWith(Renderer house) : Component
     {
-        protected override void LateTick() => Require<ParticleEmitter>().Material = house.Material;
+        private ParticleEmitter _smoke = null!;
+
+        protected override void OnCreated() => _smoke = Require<ParticleEmitter>();
+
+        protected override void LateTick() => _smoke.Material = house.Material;
     }
 }

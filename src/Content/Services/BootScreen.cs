@@ -80,11 +80,11 @@ internal static class BootScreen
             Sprite("Map/Meadow/Forgetmenots").At(-590, -340),
             Sprite("Map/Meadow/PinkButterfly").At(400, 20).Scaled(0.6f).Drifting(-30, 40, seconds: 1.7f)));
 
-    private static Entity Sitting(Hero hero, float x, Clip waiting) => Entity(hero.Name,
-        new PropWidget(),
-        hero.OnShow(waiting).Scaled(0.62f * Picture.UnitsPerWorldUnit)).At(x, -275);
+    private static Entity Sitting(Hero hero, float x, Clip waiting) => Posed(hero, new(x, -275), 0.62f, waiting);
 
-    private static Entity Standing(Hero hero, float x, Clip waiting) => Entity(hero.Name,
+    private static Entity Standing(Hero hero, float x, Clip waiting) => Posed(hero, new(x, -230), 0.85f, waiting);
+
+    private static Entity Posed(Hero hero, Vector2 foot, float scale, Clip waiting) => Entity(hero.Name,
         new PropWidget(),
-        hero.OnShow(waiting).Scaled(0.85f * Picture.UnitsPerWorldUnit)).At(x, -230);
+        hero.OnShow(waiting).Scaled(scale * Picture.UnitsPerWorldUnit)).At(foot.X, foot.Y);
 }
