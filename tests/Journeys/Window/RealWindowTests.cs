@@ -41,6 +41,9 @@ public sealed class RealWindowTests : IDisposable
         using (RealProgram game = Start(display))
         {
             game.WaitUntil(() => Logged("Push popup: InfoWindow") == 1);
+
+            // The info window's close button stands red at the top right, and its play button green below.
+            game.WaitUntil(() => IsReddish(display.ColourAt(995, 110)) && IsGreenish(display.ColourAt(600, 580)));
             using (RealProgram second = Start(display))
             {
                 AssertRefused(second, "already running");
@@ -70,6 +73,12 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal((1, 1), (Logged("Push popup: InfoWindow"), Logged("Game state loaded")));
         Assert.Equal(2, (int)SavedGame()["mapEnteringsCounter"]!);
     }
+
+    private static bool IsReddish((byte Red, byte Green, byte Blue) colour) =>
+        colour.Red > colour.Green + 80 && colour.Red > colour.Blue + 80;
+
+    private static bool IsGreenish((byte Red, byte Green, byte Blue) colour) =>
+        colour.Green > colour.Red + 40 && colour.Green > colour.Blue + 40;
 
     private static void AssertRefused(RealProgram game, string expected)
     {

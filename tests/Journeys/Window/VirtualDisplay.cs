@@ -34,6 +34,23 @@ internal sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>The colour that the screen shows at a point, from its top left.</summary>
+    public (byte Red, byte Green, byte Blue) ColourAt(int x, int y)
+    {
+        using Process grabber = Process.Start(new ProcessStartInfo(
+            "ffmpeg",
+            ["-loglevel", "error", "-f", "x11grab", "-video_size", "1x1", "-i", $"{Name}+{x},{y}", "-frames:v", "1",
+                "-f", "rawvideo", "-pix_fmt", "rgb24", "-"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var pixel = new byte[3];
+        grabber.StandardOutput.BaseStream.ReadExactly(pixel);
+        grabber.WaitForExit();
+        return (pixel[0], pixel[1], pixel[2]);
+    }
+
     public void Dispose()
     {
         _server.Kill();
