@@ -5,13 +5,24 @@ using PixelFormat = Silk.NET.OpenGL.PixelFormat;
 namespace Stage.Desktop.Graphics;
 
 /// <summary>Draws one game with OpenGL 3.3. What it holds goes when its context does.</summary>
+/// <remarks>
+/// Without a graphics card the rasteriser compiles code for each mix of shader, blending and kind of image the first
+/// time it fills with it, which can take a few frames' time. So each frame shown after the first also draws a speck
+/// with one more of the mixes that a frame can ask for, before it clears the screen. Under the title they are soon all
+/// met, and no later frame waits for one.
+/// </remarks>
 internal sealed unsafe class GlRenderer
 {
     public const uint WindowFramebuffer = 0;
 
+    // Each costs the drawing thread 20 to 60 ms, or less where the driver keeps compiled code from the last run.
+    private const int MixesPerFrame = 1;
+
     private readonly GL _gl;
     private readonly Dictionary<ShaderFeatures, GlProgram> _programs = [];
     private readonly Dictionary<DeviceImage, uint> _textures = [];
+    private readonly IEnumerator<Mix> _unmet;
+    private bool _hasShown;
 
     public GlRenderer(GL gl)
     {
@@ -22,6 +33,7 @@ internal sealed unsafe class GlRenderer
         DescribeVertices();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Disable(EnableCap.Dither);
+        _unmet = EveryMix().GetEnumerator();
     }
 
     public void Upload(DeviceImage image, PixelArea area, ReadOnlySpan<Rgba> pixels)
@@ -47,13 +59,28 @@ internal sealed unsafe class GlRenderer
     public void Capture(DrawList list, Span<Rgba> pixels)
     {
         using var canvas = new GlCanvas(_gl, list.Width, list.Height);
-        DrawInto(canvas.Framebuffer, list);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, canvas.Framebuffer);
+        Draw(list);
         _gl.ReadPixels(0, 0, (uint)list.Width, (uint)list.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
+    /// <summary>Draws a frame to be shown. The code for a mix also depends on the pixels it fills, so mixes are met here.</summary>
     internal void DrawInto(uint framebuffer, DrawList list)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(0, 0, (uint)list.Width, (uint)list.Height);
+        // The first picture is not kept waiting.
+        for (int count = 0; _hasShown && count < MixesPerFrame && _unmet.MoveNext(); count++)
+        {
+            Meet(_unmet.Current);
+        }
+
+        Draw(list);
+        _hasShown = true;
+    }
+
+    private void Draw(DrawList list)
+    {
         _gl.Viewport(0, 0, (uint)list.Width, (uint)list.Height);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.ClearColor(list.Background.R, list.Background.G, list.Background.B, 1);
@@ -98,10 +125,67 @@ internal sealed unsafe class GlRenderer
         return texture;
     }
 
-    private void Apply(in DrawBatch batch)
+    /// <summary>
+    /// Every mix that a batch can ask for, with small images of each kind: clamped with sides that are powers of two,
+    /// as atlas pages are, or not, as single pictures are, and repeating. Masks lie over batches that are even.
+    /// </summary>
+    /// <remarks>The repeating image is large enough for its mipmaps to be made as those of real pictures are.</remarks>
+    private IEnumerable<Mix> EveryMix()
     {
-        DrawState state = batch.State;
-        ShaderFeatures features = GlProgram.FeaturesOf(batch);
+        DeviceImage[] images = [new(2, 2), new(3, 3), new(64, 64, repeats: true)];
+
+        foreach (bool isOpaque in new[] { false, true })
+        {
+            foreach (ShaderFeatures even in new[] { ShaderFeatures.None, ShaderFeatures.Even })
+            {
+                yield return new Mix(even, new DrawState { IsOpaque = isOpaque });
+                foreach (DeviceImage image in images)
+                {
+                    yield return new Mix(ShaderFeatures.Image | even, new DrawState { Image = image, IsOpaque = isOpaque });
+                }
+            }
+        }
+
+        foreach (DeviceImage image in images[..2])
+        {
+            var state = new DrawState { Image = image, Mask = images[1] };
+            yield return new Mix(ShaderFeatures.Image | ShaderFeatures.Mask | ShaderFeatures.Even, state);
+        }
+    }
+
+    /// <summary>
+    /// Draws a speck in the corner with a mix, for the frame's clearing to wipe out. It is a square facing the camera,
+    /// since the rasteriser has quicker code for those, compiled apart.
+    /// </summary>
+    private void Meet(Mix mix)
+    {
+        foreach (DeviceImage? image in (ReadOnlySpan<DeviceImage?>)[mix.State.Image, mix.State.Mask])
+        {
+            if (image is not null && !_textures.ContainsKey(image))
+            {
+                Upload(image, new PixelArea(0, 0, image.Width, image.Height), new Rgba[image.Width * image.Height]);
+            }
+        }
+
+        const float Corner = -1, Speck = 0.02f;
+        ReadOnlySpan<DrawVertex> speck =
+        [
+            new(new Vector3(Corner, Corner, 1), Vector2.Zero, 0, Rgba.From(Vector4.One)),
+            new(new Vector3(Corner + Speck, Corner, 1), Vector2.UnitX, 0, Rgba.From(Vector4.One)),
+            new(new Vector3(Corner, Corner + Speck, 1), Vector2.UnitY, 0, Rgba.From(Vector4.One)),
+            new(new Vector3(Corner + Speck, Corner + Speck, 1), Vector2.One, 0, Rgba.From(Vector4.One)),
+        ];
+        ReadOnlySpan<int> corners = [0, 1, 2, 2, 1, 3];
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, speck, BufferUsageARB.StreamDraw);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, corners, BufferUsageARB.StreamDraw);
+        Apply(mix.Features, mix.State);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)corners.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    private void Apply(in DrawBatch batch) => Apply(GlProgram.FeaturesOf(batch), batch.State);
+
+    private void Apply(ShaderFeatures features, in DrawState state)
+    {
         if (!_programs.TryGetValue(features, out GlProgram? program))
         {
             _programs[features] = program = new GlProgram(_gl, features);
@@ -138,4 +222,6 @@ internal sealed unsafe class GlRenderer
             _gl.Disable(capability);
         }
     }
+
+    private readonly record struct Mix(ShaderFeatures Features, DrawState State);
 }
