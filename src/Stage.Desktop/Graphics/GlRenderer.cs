@@ -9,7 +9,7 @@ namespace Stage.Desktop.Graphics;
 /// Without a graphics card the rasteriser compiles code for each mix of shader, blending and kind of image the first
 /// time it fills with it, which can take a few frames' time. So each frame shown after the first also draws a speck
 /// with one more of the mixes that a frame can ask for, before it clears the screen. Under the title they are soon all
-/// met, and no later frame waits for one.
+/// met, and no later frame waits for one. Finishing meets the rest at once.
 /// </remarks>
 internal sealed unsafe class GlRenderer
 {
@@ -17,6 +17,10 @@ internal sealed unsafe class GlRenderer
 
     // Each costs the drawing thread 20 to 60 ms, or less where the driver keeps compiled code from the last run.
     private const int MixesPerFrame = 1;
+
+    // What the specks are drawn on when no frame is waiting to be cleared: pixels of the kind that an offscreen
+    // surface has, in a square big enough for a speck to cover some.
+    private const int SpeckCanvasSide = 256;
 
     private readonly GL _gl;
     private readonly Dictionary<ShaderFeatures, GlProgram> _programs = [];
@@ -77,6 +81,18 @@ internal sealed unsafe class GlRenderer
 
         Draw(list);
         _hasShown = true;
+    }
+
+    /// <summary>Meets every mix that no frame has met yet.</summary>
+    internal void MeetTheRest()
+    {
+        using var canvas = new GlCanvas(_gl, SpeckCanvasSide, SpeckCanvasSide);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, canvas.Framebuffer);
+        _gl.Viewport(0, 0, SpeckCanvasSide, SpeckCanvasSide);
+        while (_unmet.MoveNext())
+        {
+            Meet(_unmet.Current);
+        }
     }
 
     private void Draw(DrawList list)
@@ -153,10 +169,7 @@ internal sealed unsafe class GlRenderer
         }
     }
 
-    /// <summary>
-    /// Draws a speck in the corner with a mix, for the frame's clearing to wipe out. It is a square facing the camera,
-    /// since the rasteriser has quicker code for those, compiled apart.
-    /// </summary>
+    /// <summary>Draws a speck in the corner with a mix, for the frame's clearing to wipe out.</summary>
     private void Meet(Mix mix)
     {
         foreach (DeviceImage? image in (ReadOnlySpan<DeviceImage?>)[mix.State.Image, mix.State.Mask])

@@ -186,6 +186,7 @@ internal sealed unsafe class GlThread : IGraphicsDevice, IDisposable
         try
         {
             RunHandedOver();
+            Renderer.MeetTheRest();
             _window.Gl.Finish();
         }
         finally

@@ -1,9 +1,13 @@
 using Content.Map;
+using Stage.Desktop.Graphics;
 using Workbench.Play;
 
 namespace Workbench.Benchmarks;
 
-/// <summary>The frames of a walk along the paths through all five regions.</summary>
+/// <summary>
+/// The frames of a walk along the paths through all five regions. As the levels are, it is walked once beforehand,
+/// unwatched, so that no frame waits for the compiler.
+/// </summary>
 internal sealed class MapBenchmark : IBenchmark
 {
     private static readonly Vector3[] Tour = [new(-28, 0, 25), new(30, 0, 24), new(25, 0, -36), new(-28, 0, -35.5f)];
@@ -12,7 +16,15 @@ internal sealed class MapBenchmark : IBenchmark
 
     public void Run(Bench bench)
     {
+        using (Game rehearsal = Game.OnTheMap(at: Homes.MatOf(default).OnGround))
+        {
+            rehearsal.Stepped += OffscreenSurface.Attach().Show;
+            Walk(rehearsal);
+        }
+
         using Game game = Game.OnTheMap(at: Homes.MatOf(default).OnGround);
-        bench.Watch(Name, game, () => Array.ForEach(Tour, place => game.Robot.WalkTo(place)));
+        bench.Watch(Name, game, () => Walk(game));
     }
+
+    private static void Walk(Game game) => Array.ForEach(Tour, place => game.Robot.WalkTo(place));
 }

@@ -14,6 +14,9 @@ public interface IGraphicsDevice
     /// <summary>Draws off the screen and hands back the pixels.</summary>
     void Capture(DrawList list, Span<Rgba> pixels);
 
-    /// <summary>Blocks until all that has been handed over is done, new images included.</summary>
+    /// <summary>
+    /// Blocks until all that has been handed over is done, new images included, and the device is ready to draw
+    /// whatever comes next without a pause.
+    /// </summary>
     void Finish();
 }
