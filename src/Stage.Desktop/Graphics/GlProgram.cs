@@ -4,17 +4,17 @@ using Stage.Rendering;
 namespace Stage.Desktop.Graphics;
 
 /// <summary>
-/// What a batch needs of its shader. Without a graphics card each mix is compiled on first use, and a few minutes of
-/// play meet every one, so only what changes how the rasteriser fills has a mix of its own: tint and fog cost nothing
-/// that can be measured and are always applied.
+/// What a batch needs of its shader. Without a graphics card every unused step costs, so each mix has its own.
 /// </summary>
 [Flags]
 internal enum ShaderFeatures
 {
     None = 0,
     Image = 1,
-    Mask = 2,
-    Even = 4,
+    Fog = 2,
+    Mask = 4,
+    Tint = 8,
+    Even = 16,
 }
 
 /// <summary>The one shader, compiled for one mix of features.</summary>
@@ -60,8 +60,11 @@ internal sealed class GlProgram
         void main()
         {
             vec4 texel = IMAGE ? texture(image, uv) : vec4(1.0);
-            result = texel * tint;
-            result.rgb += fogColor * (haze * texel.a);
+            result = TINT ? texel * tint : texel;
+            if (FOG)
+            {
+                result.rgb += fogColor * (haze * texel.a);
+            }
 
             if (MASK)
             {
@@ -97,14 +100,18 @@ internal sealed class GlProgram
 
     public static ShaderFeatures FeaturesOf(in DrawBatch batch) =>
         (batch.State.Image is null ? ShaderFeatures.None : ShaderFeatures.Image)
+        | (batch.State.Fog is null ? ShaderFeatures.None : ShaderFeatures.Fog)
         | (batch.State.Mask is null ? ShaderFeatures.None : ShaderFeatures.Mask)
+        | (batch.IsTinted ? ShaderFeatures.Tint : ShaderFeatures.None)
         | (batch.State.IsEven ? ShaderFeatures.Even : ShaderFeatures.None);
 
     public void Use(in DrawState state)
     {
         _gl.UseProgram(_handle);
-        var fog = state.Fog ?? default;
-        _gl.Uniform3(_fogColor, new Vector3(fog.R, fog.G, fog.B) / byte.MaxValue);
+        if (state.Fog is { } fog)
+        {
+            _gl.Uniform3(_fogColor, new Vector3(fog.R, fog.G, fog.B) / byte.MaxValue);
+        }
 
         if (state.Mask is not null)
         {
@@ -120,7 +127,9 @@ internal sealed class GlProgram
         return $"""
             #version 330 core
             #define IMAGE {Switch(ShaderFeatures.Image)}
+            #define FOG {Switch(ShaderFeatures.Fog)}
             #define MASK {Switch(ShaderFeatures.Mask)}
+            #define TINT {Switch(ShaderFeatures.Tint)}
             #define UV_SPREAD {(isEven ? "noperspective" : "smooth")}
             #define COLOR_SPREAD {(isEven ? "flat" : "smooth")}
 

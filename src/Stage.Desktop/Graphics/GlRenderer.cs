@@ -15,7 +15,8 @@ internal sealed unsafe class GlRenderer
 {
     public const uint WindowFramebuffer = 0;
 
-    // Each costs the drawing thread 20 to 60 ms, or less where the driver keeps compiled code from the last run.
+    // Each costs the drawing thread 20 to 60 ms, or less where the driver keeps compiled code from the last run, and
+    // the title lasts long enough for all 52.
     private const int MixesPerFrame = 1;
 
     // What the specks are drawn on when no frame is waiting to be cleared: pixels of the kind that an offscreen
@@ -142,30 +143,37 @@ internal sealed unsafe class GlRenderer
     }
 
     /// <summary>
-    /// Every mix that a batch can ask for, with small images of each kind: clamped with sides that are powers of two,
-    /// as atlas pages are, or not, as single pictures are, and repeating. Masks lie over batches that are even.
+    /// Every mix that a batch can ask for, the likeliest first, with small images of each kind: clamped with sides that
+    /// are powers of two, as atlas pages are, or not, as single pictures are, and repeating. Fog lies only on pictures,
+    /// repeating pictures only on the ground in perspective, and masks only over batches that are even.
     /// </summary>
     /// <remarks>The repeating image is large enough for its mipmaps to be made as those of real pictures are.</remarks>
     private IEnumerable<Mix> EveryMix()
     {
         DeviceImage[] images = [new(2, 2), new(3, 3), new(64, 64, repeats: true)];
-
+        ShaderFeatures[] evenOrNot = [ShaderFeatures.Even, ShaderFeatures.None];
+        ShaderFeatures[] tintOrNot = [ShaderFeatures.Tint, ShaderFeatures.None];
+        ShaderFeatures[] fogOrNot = [ShaderFeatures.Fog, ShaderFeatures.None];
         foreach (bool isOpaque in new[] { false, true })
         {
-            foreach (ShaderFeatures even in new[] { ShaderFeatures.None, ShaderFeatures.Even })
+            foreach (var (even, tint) in evenOrNot.SelectMany(even => tintOrNot.Select(tint => (even, tint))))
             {
-                yield return new Mix(even, new DrawState { IsOpaque = isOpaque });
-                foreach (DeviceImage image in images)
+                yield return new Mix(even | tint, new DrawState { IsOpaque = isOpaque });
+                foreach (DeviceImage image in images.Where(image => even == ShaderFeatures.None || !image.Repeats))
                 {
-                    yield return new Mix(ShaderFeatures.Image | even, new DrawState { Image = image, IsOpaque = isOpaque });
+                    foreach (ShaderFeatures fog in fogOrNot)
+                    {
+                        var state = new DrawState { Image = image, IsOpaque = isOpaque };
+                        yield return new Mix(ShaderFeatures.Image | even | tint | fog, state);
+                    }
                 }
             }
         }
 
-        foreach (DeviceImage image in images[..2])
+        foreach (var (image, tint) in images[..2].SelectMany(image => tintOrNot.Select(tint => (image, tint))))
         {
             var state = new DrawState { Image = image, Mask = images[1] };
-            yield return new Mix(ShaderFeatures.Image | ShaderFeatures.Mask | ShaderFeatures.Even, state);
+            yield return new Mix(ShaderFeatures.Image | ShaderFeatures.Mask | ShaderFeatures.Even | tint, state);
         }
     }
 

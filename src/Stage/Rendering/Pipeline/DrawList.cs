@@ -15,6 +15,7 @@ public sealed partial class DrawList
     private const int LookBackBatches = 24;
     private const float NearestDepth = 0.05f;
 
+    private static readonly Rgba White = Rgba.From(Vector4.One);
     private static readonly Rect Everywhere = new(float.MinValue / 2, float.MinValue / 2, float.MaxValue, float.MaxValue);
 
     private readonly List<DrawVertex> _vertices = [];
@@ -115,6 +116,9 @@ public sealed partial class DrawList
 
         _triangles.Add((index, a, b, c, area));
         _isSorted = false;
+        ref var batch = ref CollectionsMarshal.AsSpan(_batches)[index];
+        batch.IsTinted =
+            batch.IsTinted || vertices[a].Color != White || vertices[b].Color != White || vertices[c].Color != White;
     }
 
     /// <summary>Where on the screen, from -1 to 1, a triangle may touch; everywhere if it reaches behind the eye.</summary>

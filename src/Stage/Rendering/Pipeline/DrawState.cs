@@ -25,4 +25,8 @@ public readonly record struct DrawState
 }
 
 /// <summary>A run of a draw list's indices that one call can draw.</summary>
-public record struct DrawBatch(DrawState State, int FirstIndex, int IndexCount);
+public record struct DrawBatch(DrawState State, int FirstIndex, int IndexCount)
+{
+    /// <summary>Whether any vertex is other than solid white.</summary>
+    public bool IsTinted { get; set; }
+}
