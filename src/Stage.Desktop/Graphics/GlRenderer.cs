@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Stage.Rendering;
 using PixelFormat = Silk.NET.OpenGL.PixelFormat;
@@ -15,9 +16,9 @@ internal sealed unsafe class GlRenderer
 {
     public const uint WindowFramebuffer = 0;
 
-    // Each costs the drawing thread 20 to 60 ms, or less where the driver keeps compiled code from the last run, and
-    // the title lasts long enough for all 52.
-    private const int MixesPerFrame = 1;
+    // A mix costs the drawing thread 20 to 60 ms the first time, and about 5 where the driver has kept its code from
+    // the last run; so a frame meets one, or as many as fit in this time, and the title lasts long enough for all 52.
+    private static readonly TimeSpan MeetingTime = TimeSpan.FromMilliseconds(8);
 
     // What the specks are drawn on when no frame is waiting to be cleared: pixels of the kind that an offscreen
     // surface has, in a square big enough for a speck to cover some.
@@ -75,7 +76,8 @@ internal sealed unsafe class GlRenderer
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(0, 0, (uint)list.Width, (uint)list.Height);
         // The first picture is not kept waiting.
-        for (int count = 0; _hasShown && count < MixesPerFrame && _unmet.MoveNext(); count++)
+        long start = Stopwatch.GetTimestamp();
+        while (_hasShown && Stopwatch.GetElapsedTime(start) < MeetingTime && _unmet.MoveNext())
         {
             Meet(_unmet.Current);
         }
