@@ -29,6 +29,7 @@ internal sealed unsafe class GlRenderer
     private readonly Dictionary<DeviceImage, uint> _textures = [];
     private readonly IEnumerator<Mix> _unmet;
     private bool _hasShown;
+    private bool _hasMetAll;
 
     public GlRenderer(GL gl)
     {
@@ -76,10 +77,12 @@ internal sealed unsafe class GlRenderer
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(0, 0, (uint)list.Width, (uint)list.Height);
         // The first picture is not kept waiting.
-        long start = Stopwatch.GetTimestamp();
-        while (_hasShown && Stopwatch.GetElapsedTime(start) < MeetingTime && _unmet.MoveNext())
+        if (_hasShown && !_hasMetAll)
         {
-            Meet(_unmet.Current);
+            long start = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(start) < MeetingTime && MeetNext())
+            {
+            }
         }
 
         Draw(list);
@@ -89,13 +92,29 @@ internal sealed unsafe class GlRenderer
     /// <summary>Meets every mix that no frame has met yet.</summary>
     internal void MeetTheRest()
     {
+        if (_hasMetAll)
+        {
+            return;
+        }
+
         using var canvas = new GlCanvas(_gl, SpeckCanvasSide, SpeckCanvasSide);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, canvas.Framebuffer);
         _gl.Viewport(0, 0, SpeckCanvasSide, SpeckCanvasSide);
-        while (_unmet.MoveNext())
+        while (MeetNext())
+        {
+        }
+    }
+
+    /// <summary>Meets one more mix, unless all have been met.</summary>
+    private bool MeetNext()
+    {
+        _hasMetAll = _hasMetAll || !_unmet.MoveNext();
+        if (!_hasMetAll)
         {
             Meet(_unmet.Current);
         }
+
+        return !_hasMetAll;
     }
 
     private void Draw(DrawList list)
