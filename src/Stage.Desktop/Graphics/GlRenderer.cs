@@ -8,9 +8,9 @@ namespace Stage.Desktop.Graphics;
 /// <summary>Draws one game with OpenGL 3.3. What it holds goes when its context does.</summary>
 /// <remarks>
 /// Without a graphics card the rasteriser compiles code for each mix of shader, blending and kind of image the first
-/// time it fills with it, which can take a few frames' time. So each frame shown after the first also draws a speck
-/// with one more of the mixes that a frame can ask for, before it clears the screen. Under the title they are soon all
-/// met, and no later frame waits for one. Finishing meets the rest at once.
+/// time it fills with it, which can take a few frames' time. So each frame shown after the first also draws specks with
+/// more of the mixes that a frame can ask for, before it clears the screen. Under the title they are soon all met, and
+/// no later frame waits for one. Finishing meets the rest at once.
 /// </remarks>
 internal sealed unsafe class GlRenderer
 {
@@ -71,7 +71,9 @@ internal sealed unsafe class GlRenderer
         _gl.ReadPixels(0, 0, (uint)list.Width, (uint)list.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
-    /// <summary>Draws a frame to be shown. The code for a mix also depends on the pixels it fills, so mixes are met here.</summary>
+    /// <summary>
+    /// Draws a frame to be shown. The code for a mix also depends on the kind of pixels it fills, so they are met here.
+    /// </summary>
     internal void DrawInto(uint framebuffer, DrawList list)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
