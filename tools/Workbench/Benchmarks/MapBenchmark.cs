@@ -16,15 +16,17 @@ internal sealed class MapBenchmark : IBenchmark
 
     public void Run(Bench bench)
     {
-        using (Game rehearsal = Game.OnTheMap(at: Homes.MatOf(default).OnGround))
+        using (Game rehearsal = AtHome())
         {
             rehearsal.Stepped += OffscreenSurface.Attach().Show;
             Walk(rehearsal);
         }
 
-        using Game game = Game.OnTheMap(at: Homes.MatOf(default).OnGround);
+        using Game game = AtHome();
         bench.Watch(Name, game, () => Walk(game));
     }
+
+    private static Game AtHome() => Game.OnTheMap(at: Homes.MatOf(default).OnGround);
 
     private static void Walk(Game game) => Array.ForEach(Tour, place => game.Robot.WalkTo(place));
 }
