@@ -57,6 +57,18 @@ public sealed class PopupJourneys : IDisposable
     }
 
     [Theory]
+    [InlineData(720, 720)]
+    [InlineData(405, 720)]
+    public void In_a_window_narrower_than_its_frame_the_popup_shrinks_and_can_be_closed(int width, int height)
+    {
+        using Game game = FreePlay.Launch(_sandbox.Start().For(Edition.Free) with { Size = (width, height) });
+        game.SecondsUntil(() =>
+            Entity.FindComponent<BaseViewPresenter>() is { Enable: true, closeButton.Answers: true });
+        game.Robot.Press(Popup.closeButton);
+        game.AssertTheChildPlays();
+    }
+
+    [Theory]
     [InlineData(false, "Default-PopupManager")]
     [InlineData(true, "ContentBundle-PopupManager")]
     public void A_video_popup_plays_its_clip_to_the_end_before_it_can_be_closed(bool hasBundle, string template)

@@ -44,7 +44,7 @@ internal static class SelfStartScene
 
         // Built when first shown, as the connection is there on most starts.
         return Entity("Offline Overlay",
-            new CanvasRoot { SortOrder = CanvasOrder.Offline },
+            CanvasRoot.Landscape(CanvasOrder.Offline),
             checker,
             checker._canvasGroup,
             Veil(),
