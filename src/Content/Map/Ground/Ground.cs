@@ -37,7 +37,30 @@ internal static class Ground
         [Region.Pond] = new(0x9cde8c, 0x6cc478, Sunspot: 0xbaec9c, Lip: 0x66ba62, Path: 0xf9e8ba, Verge: 0xe4d9a4),
     };
 
+    // The same on every visit, so it is painted once; painting it again cost each return to the map 7 MiB.
+    private static readonly Lazy<Coat[]> Coats = new(PaintCoats);
+
     public static Entity Build()
+    {
+        Entity[] squares =
+        [
+            .. Coats.Value.SelectMany(coat =>
+            {
+                var material = new Material(coat.Look);
+                return coat.Meshes.Select(mesh => Sheet(coat.Name, mesh, material, coat.Order));
+            }),
+        ];
+        return Plots.Of("Ground", Paintwork.SquareSize, squares, square => square.Require<MeshView>().Bounds.Center);
+    }
+
+    public static Entity Sheet(string name, Mesh mesh, Material material, int order) =>
+        Entity(name, new MeshView { Mesh = mesh, Material = material, Queue = DrawQueue.Ground, Order = order });
+
+    /// <summary>Dabs evenly spaced round a circle, given their angle in radians.</summary>
+    public static Dab[] Ring(int count, Func<float, Dab> dab) =>
+        [.. Enumerable.Range(0, count).Select(index => dab(MathF.Tau * index / count))];
+
+    private static Coat[] PaintCoats()
     {
         var (regions, borders) = (new Paintwork(), new Paintwork());
         foreach (var (region, patch) in Land.Patches)
@@ -51,30 +74,16 @@ internal static class Ground
             PaintTrail(fringes, verges, paths, trail);
         }
 
-        Entity[] squares =
+        return
         [
-            .. Coat("Grass", Grass(), Look.Solid, order: 0),
-            .. Coat("Regions", regions, Look.Solid, order: 1),
-            .. Coat("Borders", borders, Look.Soft, order: 2),
-            .. Coat("Sunspots", Sunspots(), Look.Soft, order: 3),
-            .. Coat("Fringes", fringes, Look.Soft, order: 4),
-            .. Coat("Verges", verges, Look.Solid, order: 5),
-            .. Coat("Paths", paths, Look.Solid, order: 6),
+            new("Grass", Grass().ToMeshes(), Look.Solid, Order: 0),
+            new("Regions", regions.ToMeshes(), Look.Solid, Order: 1),
+            new("Borders", borders.ToMeshes(), Look.Soft, Order: 2),
+            new("Sunspots", Sunspots().ToMeshes(), Look.Soft, Order: 3),
+            new("Fringes", fringes.ToMeshes(), Look.Soft, Order: 4),
+            new("Verges", verges.ToMeshes(), Look.Solid, Order: 5),
+            new("Paths", paths.ToMeshes(), Look.Solid, Order: 6),
         ];
-        return Plots.Of("Ground", Paintwork.SquareSize, squares, square => square.Require<MeshView>().Bounds.Center);
-    }
-
-    public static Entity Sheet(string name, Mesh mesh, Material material, int order) =>
-        Entity(name, new MeshView { Mesh = mesh, Material = material, Queue = DrawQueue.Ground, Order = order });
-
-    /// <summary>Dabs evenly spaced round a circle, given their angle in radians.</summary>
-    public static Dab[] Ring(int count, Func<float, Dab> dab) =>
-        [.. Enumerable.Range(0, count).Select(index => dab(MathF.Tau * index / count))];
-
-    private static IEnumerable<Entity> Coat(string name, Paintwork paint, Look look, int order)
-    {
-        var material = new Material(look);
-        return paint.ToMeshes().Select(mesh => Sheet(name, mesh, material, order));
     }
 
     private static Paintwork Grass()
@@ -163,6 +172,9 @@ internal static class Ground
     private static Color Blended(Vector2 place, Func<Soil, int> colour) => Land.Patches.Aggregate(
         Color.Hex(colour(Soils[Region.Meadow])),
         (mixed, each) => mixed.LerpTo(Color.Hex(colour(Soils[each.Region])), (each.Patch.Depth(place) + 1) / 4));
+
+    /// <summary>One coat of the ground, a mesh for each square of the tile that it reaches.</summary>
+    private sealed record Coat(string Name, Mesh[] Meshes, Look Look, int Order);
 
     private sealed record Soil(int Light, int Dark, int Sunspot, int Lip, int Path, int Verge)
     {
