@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using Stage.Desktop.Graphics;
 using Stage.Rendering;
 using static SDL.SDL3;
 
@@ -134,6 +135,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo(string title)
     {
+        SoftwareRasteriser.PreferTheGeneralPath();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException($"{title} found no display to open its window on: {SDL_GetError()}");

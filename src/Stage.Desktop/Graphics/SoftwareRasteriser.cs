@@ -1,0 +1,28 @@
+using System.Runtime.InteropServices;
+
+namespace Stage.Desktop.Graphics;
+
+/// <summary>What the game asks of the software rasteriser that draws where there is no graphics card.</summary>
+internal static unsafe class SoftwareRasteriser
+{
+    private const string PerformanceOption = "LP_PERF";
+
+    /// <summary>
+    /// Turns off the rasteriser's shortcut for flat pictures, which draws the minigames more slowly than its general
+    /// path does: without it they take about a quarter less time, and the map as long as before. It must be done
+    /// before the driver loads. A choice already made in the environment stands.
+    /// </summary>
+    public static void PreferTheGeneralPath()
+    {
+        if (OperatingSystem.IsLinux()
+            && Environment.GetEnvironmentVariable(PerformanceOption) is null
+            && NativeLibrary.TryLoad("libc.so.6", out nint library)
+            && NativeLibrary.TryGetExport(library, "setenv", out nint setenv))
+        {
+            fixed (byte* name = "LP_PERF\0"u8, value = "no_linear\0"u8)
+            {
+                ((delegate* unmanaged[Cdecl]<byte*, byte*, int, int>)setenv)(name, value, 0);
+            }
+        }
+    }
+}
