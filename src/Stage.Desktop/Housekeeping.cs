@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Runtime.InteropServices;
 using Stage.Routines;
 
 namespace Stage.Desktop;
@@ -17,7 +16,7 @@ public static unsafe class Housekeeping
     public static void Start()
     {
         // Left to itself, Linux's heap keeps large freed blocks for each thread that has ever painted a picture.
-        if (FromLinuxHeap("mallopt") is { } setOption)
+        if (LinuxLibrary.Find("mallopt") is { } setOption)
         {
             ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(OwnMappingThresholdOption, OwnMappingBytes);
         }
@@ -50,16 +49,9 @@ public static unsafe class Housekeeping
     private static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (FromLinuxHeap("malloc_trim") is { } trim)
+        if (LinuxLibrary.Find("malloc_trim") is { } trim)
         {
             ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0);
         }
     }
-
-    private static nint? FromLinuxHeap(string function) =>
-        OperatingSystem.IsLinux()
-        && NativeLibrary.TryLoad("libc.so.6", out nint library)
-        && NativeLibrary.TryGetExport(library, function, out nint address)
-            ? address
-            : null;
 }

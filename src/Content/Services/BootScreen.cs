@@ -37,7 +37,7 @@ internal static class BootScreen
         .Looped();
 
     public static Entity Waiting(out CanvasImage spinner) => Entity("Boot Screen",
-        CanvasRoot.Landscape(CanvasOrder.BootScreen),
+        new CanvasRoot { SortOrder = CanvasOrder.BootScreen },
         Heroes(),
         Spinner(spinner = new CanvasImage("Boot/Parts/Spinner")));
 

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Stage.Desktop.Graphics;
 
@@ -14,12 +14,9 @@ internal static unsafe class SoftwareRasteriser
     /// </summary>
     public static void PreferTheGeneralPath()
     {
-        if (OperatingSystem.IsLinux()
-            && Environment.GetEnvironmentVariable(PerformanceOption) is null
-            && NativeLibrary.TryLoad("libc.so.6", out nint library)
-            && NativeLibrary.TryGetExport(library, "setenv", out nint setenv))
+        if (Environment.GetEnvironmentVariable(PerformanceOption) is null && LinuxLibrary.Find("setenv") is { } setenv)
         {
-            fixed (byte* name = "LP_PERF\0"u8, value = "no_linear\0"u8)
+            fixed (byte* name = Encoding.UTF8.GetBytes(PerformanceOption + '\0'), value = "no_linear\0"u8)
             {
                 ((delegate* unmanaged[Cdecl]<byte*, byte*, int, int>)setenv)(name, value, 0);
             }

@@ -10,14 +10,6 @@ public sealed class CanvasRoot : WidgetRoot
 {
     private const int LowestCameraOrder = 100;
 
-    public CanvasRoot() => MinimumWidth = PortraitColumn.DesignWidth;
-
-    /// <summary>
-    /// A canvas laid out for a wide screen, such as a popup or a boot screen. In a window narrower than 4:3 it shows
-    /// more height, as the kit's roots do, so that its sides and the buttons on them stay on the screen.
-    /// </summary>
-    public static CanvasRoot Landscape(int sortOrder) => new() { SortOrder = sortOrder, MinimumWidth = LandscapeWidth };
-
     /// <summary>Among canvases, a higher one is in front.</summary>
     public int SortOrder { get; set; }
 

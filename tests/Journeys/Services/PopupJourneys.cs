@@ -57,10 +57,13 @@ public sealed class PopupJourneys : IDisposable
     }
 
     [Theory]
-    [InlineData(720, 720)]
-    [InlineData(405, 720)]
-    public void In_a_window_narrower_than_its_frame_the_popup_shrinks_and_can_be_closed(int width, int height)
+    [InlineData(720, 720, false)]
+    [InlineData(405, 720, false)]
+    [InlineData(405, 720, true)]
+    public void In_a_window_narrower_than_its_frame_the_popup_shrinks_and_can_be_closed(
+        int width, int height, bool hasBundle)
     {
+        _sandbox.Promotion.HasBundle = hasBundle;
         using Game game = FreePlay.Launch(_sandbox.Start().For(Edition.Free) with { Size = (width, height) });
         game.SecondsUntil(() =>
             Entity.FindComponent<BaseViewPresenter>() is { Enable: true, closeButton.Answers: true });

@@ -52,7 +52,7 @@ internal static class AccountEditionScene
 
     /// <summary>Without a server the boot is over in a few frames, and only the sky is seen.</summary>
     private static Entity Waiting() => Entity("Boot Screen",
-        CanvasRoot.Landscape(CanvasOrder.BootScreen),
+        new CanvasRoot { SortOrder = CanvasOrder.BootScreen },
         Entity("Sky", new SpriteWidget("Boot/Parts/Sky") { Anchors = Anchors.FillScreen() }),
         Entity("Lawn", new ShownWhile(() => true, BootScreen.Heroes) { DelaySeconds = SignInParts.BlinkSeconds }));
 
@@ -62,7 +62,7 @@ internal static class AccountEditionScene
         bar._progressBar = new CanvasImage("Boot/Parts/Fill") { Style = SpriteStyle.Filled, FillAmount = 0 };
         return Entity("Loading Bar",
             bar,
-            CanvasRoot.Landscape(CanvasOrder.LoadingBar),
+            new CanvasRoot { SortOrder = CanvasOrder.LoadingBar },
             Sprite("Boot/Parts/Track", bar._canvasGroup, Entity("Fill", bar._progressBar)).At(0, -305));
     }
 }

@@ -17,7 +17,7 @@ internal static class SignInCanvas
         NotifyWindowHandler windows = ui._notifyWindowHandler;
         Entity keypad = EntryPages.Keypad(out CustomKeyboard keys);
         Entity canvas = Entity("Sign-in Canvas",
-            new CanvasRoot { SortOrder = CanvasOrder.SignIn },
+            new CanvasRoot { SortOrder = CanvasOrder.SignIn, MinimumWidth = PortraitColumn.DesignWidth },
             Entity("Scenery", new ShownWhile(() => IsUpright(windows), Scenery)),
             EntryPages.Phone(ui, keys, out windows._signInWindow),
             EntryPages.Code(keys, out windows._enterCodeWindow),

@@ -20,7 +20,7 @@ internal static class AdSampleScene
         GameSettings settings = GameSettings.Current;
         var menu = new ADSNavigationView { _interstitialView = new InterstitialView(), _bannerView = new BannerView() };
         yield return Entity("Sample",
-            CanvasRoot.Landscape(CanvasOrder.BootScreen),
+            new CanvasRoot { SortOrder = CanvasOrder.BootScreen },
             BootScreen.Meadow(),
             Board(790, 320,
                 menu,

@@ -58,7 +58,7 @@ internal static class SampleAds
     {
         var view = new SampleAdView { Faces = [.. AppTitles.Select(InterstitialFace)] };
         return Entity("Sample Interstitial",
-            CanvasRoot.Landscape(CanvasOrder.Interstitial),
+            new CanvasRoot { SortOrder = CanvasOrder.Interstitial },
             view,
             view.Faces,
             Entity("Left", new Widget { Anchors = Anchors.Pin(0, 1, 124, -48) }, SampleMark()),
@@ -84,7 +84,7 @@ internal static class SampleAds
         var view = new SampleAdView();
         Entity policy = Words("ADS_CONSENT_POLICY", 24, new Vector2(520, 56), Water);
         return Entity("Sample Consent",
-            CanvasRoot.Landscape(CanvasOrder.Consent),
+            new CanvasRoot { SortOrder = CanvasOrder.Consent },
             view,
             Veil(),
             Board(800, 540,

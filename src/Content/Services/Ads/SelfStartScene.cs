@@ -44,7 +44,7 @@ internal static class SelfStartScene
 
         // Built when first shown, as the connection is there on most starts.
         return Entity("Offline Overlay",
-            CanvasRoot.Landscape(CanvasOrder.Offline),
+            new CanvasRoot { SortOrder = CanvasOrder.Offline },
             checker,
             checker._canvasGroup,
             Veil(),

@@ -26,7 +26,7 @@ internal static class Popups
         };
         var manager = new PopupManager { _viewPresenterFactory = factory, _gamePause = new GamePause() };
         return Entity("PopupManager",
-            CanvasRoot.Landscape(CanvasOrder.Popup),
+            new CanvasRoot { SortOrder = CanvasOrder.Popup },
             manager,
             factory,
             Entity("Game Pause", manager._gamePause));

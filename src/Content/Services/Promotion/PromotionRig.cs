@@ -54,7 +54,7 @@ internal static class PromotionRig
     {
         var fill = new CanvasImage("Boot/Parts/Fill") { Style = SpriteStyle.Filled };
         Entity bar = Entity("Loading Bar",
-            CanvasRoot.Landscape(CanvasOrder.LoadingBar),
+            new CanvasRoot { SortOrder = CanvasOrder.LoadingBar },
             Sprite("Boot/Parts/Track", Entity("Fill", fill)).At(0, -305));
         return new LoadingBarPresenter { _progressBar = bar.Inactive(), _fill = fill };
     }

@@ -10,9 +10,6 @@ public class WidgetRoot : Component
 {
     public const int DesignHeight = 720;
 
-    /// <summary>The width of 4:3 at the design height, all of which a layout for wide screens always shows.</summary>
-    public const int LandscapeWidth = DesignHeight * 4 / 3;
-
     private const int DragLayerDepth = 900;
 
     [NotCloned]
@@ -29,7 +26,7 @@ public class WidgetRoot : Component
     public int Height { get; set; } = DesignHeight;
 
     /// <summary>A window narrower than 4:3 shows more height, so that nothing is cut off at its sides.</summary>
-    public int MinimumWidth { get; set; } = LandscapeWidth;
+    public int MinimumWidth { get; set; } = 960;
 
     /// <summary>The screen, in this root's units.</summary>
     public Rect Area => Rect.Around(Vector2.Zero, Screen.Size * UnitsPerPixel);
