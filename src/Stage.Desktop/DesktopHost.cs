@@ -21,8 +21,9 @@ public sealed class DesktopHost
     private readonly FramePacer _pacer = new();
     private readonly Action _presentWaiting;
     private GlThread? _gl;
+    private WindowPixels? _pixels;
     private volatile bool _isSignalled;
-    private volatile int _presentedCount;
+    private int _presentedCount;
     private int _announcedCount;
 
     // Only the drawing thread reads and writes it.
@@ -43,7 +44,14 @@ public sealed class DesktopHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using SoundDevice? sound = SoundDevice.Open(_world);
-        using (_gl = new GlThread(_window, _ => PresentWaiting(), Draw))
+
+        // Without a graphics card the swap would wait for everything drawn, and so would keep the rasteriser idle
+        // while the next picture is handed to it.
+        _pixels = _window.IsDrawnBySoftware ? _window.OpenPixels(CountPresented) : null;
+        using PixelPresenter? presenter = _pixels is null ? null : new PixelPresenter(_window, _pixels);
+        using (_gl = presenter is null
+                   ? new GlThread(_window, _ => PresentWaiting(), Draw)
+                   : new GlThread(_window, _ => { }, presenter.Draw))
         {
             Loop();
             Present();
@@ -110,15 +118,23 @@ public sealed class DesktopHost
         {
             _isPictureWaiting = false;
             _window.Present();
-            _presentedCount++;
+            CountPresented();
         }
     }
 
+    private void CountPresented() => Interlocked.Increment(ref _presentedCount);
+
     private void AnnouncePresented()
     {
-        if (_announcedCount != _presentedCount)
+        if (_pixels?.TakeFault() is { } fault)
         {
-            _announcedCount = _presentedCount;
+            Log.Error(fault);
+        }
+
+        int presented = Volatile.Read(ref _presentedCount);
+        if (_announcedCount != presented)
+        {
+            _announcedCount = presented;
             Presented?.Invoke();
         }
     }

@@ -26,6 +26,9 @@ internal sealed class GlCanvas : IDisposable
 
     public uint Framebuffer { get; }
 
+    /// <summary>The renderbuffer drawn into, which contexts that share this one can read.</summary>
+    public uint Pixels => _pixels;
+
     public (int Width, int Height) Size { get; }
 
     public void Dispose()

@@ -17,6 +17,11 @@ internal enum ShaderFeatures
     Even = 16,
 }
 
+/// <summary>How the pixels of a drawn picture lie in memory. OpenGL's own rows go up, and red comes first.</summary>
+/// <param name="RowsGoDown">Whether the top row comes first, as on a screen.</param>
+/// <param name="BlueFirst">Whether each pixel is blue, green, red, alpha, as on most screens.</param>
+internal readonly record struct PixelLayout(bool RowsGoDown, bool BlueFirst);
+
 /// <summary>The one shader, compiled for one mix of features.</summary>
 internal sealed class GlProgram
 {
@@ -29,6 +34,7 @@ internal sealed class GlProgram
         layout(location = 2) in float fogAmount;
         layout(location = 3) in vec4 color;
         uniform vec4 maskArea;
+        uniform bool rowsGoDown;
         UV_SPREAD out vec2 uv;
         COLOR_SPREAD out float haze;
         COLOR_SPREAD out vec4 tint;
@@ -39,7 +45,8 @@ internal sealed class GlProgram
         void main()
         {
             // Nothing tests depth: z is only there to cut off what is behind the camera.
-            gl_Position = vec4(position.xy, position.z - 2.0 * nearest, position.z);
+            float y = rowsGoDown ? -position.y : position.y;
+            gl_Position = vec4(position.x, y, position.z - 2.0 * nearest, position.z);
             uv = point;
             haze = fogAmount;
             tint = color;
@@ -51,6 +58,7 @@ internal sealed class GlProgram
         uniform sampler2D image;
         uniform sampler2D mask;
         uniform vec3 fogColor;
+        uniform bool blueFirst;
         UV_SPREAD in vec2 uv;
         COLOR_SPREAD in float haze;
         COLOR_SPREAD in vec4 tint;
@@ -70,6 +78,11 @@ internal sealed class GlProgram
             {
                 result *= texture(mask, maskUv).a;
             }
+
+            if (blueFirst)
+            {
+                result = result.bgra;
+            }
         }
         """;
 
@@ -77,6 +90,9 @@ internal sealed class GlProgram
     private readonly uint _handle;
     private readonly int _fogColor;
     private readonly int _maskArea;
+    private readonly int _rowsGoDown;
+    private readonly int _blueFirst;
+    private PixelLayout _layout;
 
     public GlProgram(GL gl, ShaderFeatures features)
     {
@@ -96,6 +112,8 @@ internal sealed class GlProgram
         gl.Uniform1(gl.GetUniformLocation(_handle, "mask"), MaskUnit);
         _fogColor = gl.GetUniformLocation(_handle, "fogColor");
         _maskArea = gl.GetUniformLocation(_handle, "maskArea");
+        _rowsGoDown = gl.GetUniformLocation(_handle, "rowsGoDown");
+        _blueFirst = gl.GetUniformLocation(_handle, "blueFirst");
     }
 
     public static ShaderFeatures FeaturesOf(in DrawBatch batch) =>
@@ -105,9 +123,16 @@ internal sealed class GlProgram
         | (batch.IsTinted ? ShaderFeatures.Tint : ShaderFeatures.None)
         | (batch.State.IsEven ? ShaderFeatures.Even : ShaderFeatures.None);
 
-    public void Use(in DrawState state)
+    public void Use(in DrawState state, PixelLayout layout)
     {
         _gl.UseProgram(_handle);
+        if (layout != _layout)
+        {
+            _layout = layout;
+            _gl.Uniform1(_rowsGoDown, layout.RowsGoDown ? 1 : 0);
+            _gl.Uniform1(_blueFirst, layout.BlueFirst ? 1 : 0);
+        }
+
         if (state.Fog is { } fog)
         {
             _gl.Uniform3(_fogColor, new Vector3(fog.R, fog.G, fog.B) / byte.MaxValue);

@@ -28,6 +28,8 @@ internal sealed unsafe class GlRenderer
     private readonly Dictionary<ShaderFeatures, GlProgram> _programs = [];
     private readonly Dictionary<DeviceImage, uint> _textures = [];
     private readonly IEnumerator<Mix> _unmet;
+    private PixelLayout _layout;
+    private int _height;
     private bool _hasShown;
     private bool _hasMetAll;
 
@@ -65,6 +67,7 @@ internal sealed unsafe class GlRenderer
 
     public void Capture(DrawList list, Span<Rgba> pixels)
     {
+        _layout = default;
         using var canvas = new GlCanvas(_gl, list.Width, list.Height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, canvas.Framebuffer);
         Draw(list);
@@ -74,8 +77,9 @@ internal sealed unsafe class GlRenderer
     /// <summary>
     /// Draws a frame to be shown. The code for a mix also depends on the kind of pixels it fills, so they are met here.
     /// </summary>
-    internal void DrawInto(uint framebuffer, DrawList list)
+    internal void DrawInto(uint framebuffer, DrawList list, PixelLayout layout = default)
     {
+        _layout = layout;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(0, 0, (uint)list.Width, (uint)list.Height);
         // The first picture is not kept waiting.
@@ -121,9 +125,12 @@ internal sealed unsafe class GlRenderer
 
     private void Draw(DrawList list)
     {
+        _height = list.Height;
         _gl.Viewport(0, 0, (uint)list.Width, (uint)list.Height);
         _gl.Disable(EnableCap.ScissorTest);
-        _gl.ClearColor(list.Background.R, list.Background.G, list.Background.B, 1);
+        Color background = list.Background;
+        (float first, float third) = _layout.BlueFirst ? (background.B, background.R) : (background.R, background.B);
+        _gl.ClearColor(first, background.G, third, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
@@ -235,14 +242,15 @@ internal sealed unsafe class GlRenderer
             _programs[features] = program = new GlProgram(_gl, features);
         }
 
-        program.Use(state);
+        program.Use(state, _layout);
         Bind(GlProgram.MaskUnit, state.Mask);
         Bind(GlProgram.ImageUnit, state.Image);
         Switch(EnableCap.Blend, !state.IsOpaque);
         Switch(EnableCap.ScissorTest, state.Clip is not null);
         if (state.Clip is { } clip)
         {
-            _gl.Scissor(clip.X, clip.Y, (uint)clip.Width, (uint)clip.Height);
+            int bottom = _layout.RowsGoDown ? _height - clip.Y - clip.Height : clip.Y;
+            _gl.Scissor(clip.X, bottom, (uint)clip.Width, (uint)clip.Height);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Stage.Desktop.Windowing;
 using Stage.Rendering;
@@ -12,8 +13,10 @@ public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
     private GlWindow? _window;
     private GlThread? _thread;
     private GlCanvas? _screen;
+    private PixelPresenter? _presenter;
+    private ScreenMirror? _mirror;
 
-    private GlThread Thread => _thread ??= new GlThread(_window = GlWindow.OpenOffscreen(), gl => gl.Finish(), Draw);
+    private GlThread Thread => _thread ??= Open();
 
     /// <summary>Gives the running game a surface, unless it can draw already, and hands back what draws it.</summary>
     public static Compositor Attach()
@@ -35,13 +38,38 @@ public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
 
     public void Capture(DrawList list, Span<Rgba> pixels) => Thread.Capture(list, pixels);
 
-    public void Finish() => _thread?.Finish();
+    public void Finish()
+    {
+        _thread?.Finish();
+        _presenter?.Settle();
+    }
+
+    /// <summary>
+    /// The bytes of the last picture shown, row by row from the top, as a window with blue first is given them; or null
+    /// where pictures are shown without them.
+    /// </summary>
+    internal (byte[] Bytes, int Width, int Height)? Shown() => _mirror?.Copy();
 
     public void Dispose()
     {
         _thread?.Dispose();
+        _presenter?.Dispose();
+        _mirror?.Dispose();
         _window?.Dispose();
-        (_window, _thread, _screen) = (null, null, null);
+        (_window, _thread, _screen, _presenter, _mirror) = (null, null, null, null, null);
+    }
+
+    /// <summary>Draws as the window would on this computer, and so costs what the window's pictures cost.</summary>
+    private GlThread Open()
+    {
+        _window = GlWindow.OpenOffscreen();
+        if (!_window.IsDrawnBySoftware)
+        {
+            return new GlThread(_window, gl => gl.Finish(), Draw);
+        }
+
+        _presenter = new PixelPresenter(_window, _mirror = new ScreenMirror());
+        return new GlThread(_window, _ => { }, _presenter.Draw);
     }
 
     /// <summary>
@@ -58,5 +86,41 @@ public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
 
         renderer.DrawInto(_screen.Framebuffer, list);
         gl.Flush();
+    }
+
+    /// <summary>Takes each picture in, as a window with blue first would.</summary>
+    private sealed unsafe class ScreenMirror : IPixelScreen, IDisposable
+    {
+        private byte* _pixels;
+        private int _width;
+        private int _height;
+
+        public bool KeepsBlueFirst => true;
+
+        public ScreenPixels? Lend(int width, int height)
+        {
+            if ((_width, _height) != (width, height))
+            {
+                NativeMemory.Free(_pixels);
+                (_width, _height) = (width, height);
+                _pixels = (byte*)NativeMemory.Alloc((nuint)(width * height), (nuint)sizeof(Rgba));
+            }
+
+            return new ScreenPixels(_pixels, width, height, width * sizeof(Rgba));
+        }
+
+        public void Show()
+        {
+        }
+
+        public (byte[] Bytes, int Width, int Height) Copy() =>
+            (new ReadOnlySpan<byte>(_pixels, _width * _height * sizeof(Rgba)).ToArray(), _width, _height);
+
+        public void Dispose()
+        {
+            NativeMemory.Free(_pixels);
+            _pixels = null;
+            (_width, _height) = (0, 0);
+        }
     }
 }

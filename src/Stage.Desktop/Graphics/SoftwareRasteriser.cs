@@ -1,4 +1,5 @@
 using System.Text;
+using Silk.NET.OpenGL;
 
 namespace Stage.Desktop.Graphics;
 
@@ -6,6 +7,13 @@ namespace Stage.Desktop.Graphics;
 internal static unsafe class SoftwareRasteriser
 {
     private const string PerformanceOption = "LP_PERF";
+
+    private static readonly string[] Names = ["llvmpipe", "softpipe", "swrast"];
+
+    /// <summary>Whether the current context is drawn by a software rasteriser.</summary>
+    public static bool Draws(GL gl) =>
+        gl.GetStringS(StringName.Renderer) is { } renderer
+        && Names.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>
     /// Turns off the rasteriser's shortcut for flat pictures, which draws the minigames more slowly than its general

@@ -16,6 +16,9 @@ public sealed unsafe class GlWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
+    // A window that shares another's context leaves the video to that one's window.
+    private bool _isVideoBorrowed;
+
     private GlWindow(string title, int width, int height, SDL_WindowFlags flags)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -33,9 +36,13 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        IsDrawnBySoftware = SoftwareRasteriser.Draws(Gl);
     }
 
     public GL Gl { get; }
+
+    /// <summary>Whether the context is the software rasteriser's, as it is where there is no graphics card.</summary>
+    public bool IsDrawnBySoftware { get; }
 
     /// <summary>The size in real pixels, of which a dense display has more than the window has points.</summary>
     public (int Width, int Height) PixelSize
@@ -101,6 +108,27 @@ public sealed unsafe class GlWindow : IDisposable
         return new GlWindow(Title, SmallestWidth, SmallestHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    /// <summary>
+    /// A hidden window whose context shares images and canvases with this one, which must be current on the calling
+    /// thread, and stays so.
+    /// </summary>
+    internal GlWindow OpenSharing()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        try
+        {
+            return new GlWindow("Sharing", SmallestWidth, SmallestHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
+            {
+                _isVideoBorrowed = true,
+            };
+        }
+        finally
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+            MakeCurrent(true);
+        }
+    }
+
     public void SetIcon(Picture picture)
     {
         using var painted = new PaintedPixels(picture, IconPixels / picture.Size.Y);
@@ -113,6 +141,10 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_DestroySurface(icon);
         }
     }
+
+    /// <summary>Pixels to show pictures with, where the window can take them; otherwise null.</summary>
+    /// <param name="shown">Called on the presenting thread after each picture has gone to the display.</param>
+    internal WindowPixels? OpenPixels(Action shown) => WindowPixels.TryOpen(_window, shown);
 
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(_window);
@@ -130,7 +162,10 @@ public sealed unsafe class GlWindow : IDisposable
     {
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!_isVideoBorrowed)
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
     }
 
     private static void StartVideo(string title)
