@@ -51,7 +51,7 @@ public sealed class DesktopHost
         using PixelPresenter? presenter = _pixels is null ? null : new PixelPresenter(_window, _pixels);
         using (_gl = presenter is null
                    ? new GlThread(_window, _ => PresentWaiting(), Draw)
-                   : new GlThread(_window, _ => { }, presenter.Draw))
+                   : new GlThread(_window, presenter.KeepOneInHand, presenter.Draw))
         {
             Loop();
             Present();

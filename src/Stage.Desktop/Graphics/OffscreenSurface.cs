@@ -69,7 +69,7 @@ public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
         }
 
         _presenter = new PixelPresenter(_window, _mirror = new ScreenMirror());
-        return new GlThread(_window, _ => { }, _presenter.Draw);
+        return new GlThread(_window, _presenter.KeepOneInHand, _presenter.Draw);
     }
 
     /// <summary>

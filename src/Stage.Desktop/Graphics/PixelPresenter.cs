@@ -30,6 +30,10 @@ internal sealed unsafe class PixelPresenter : IDisposable
     private readonly Thread _thread;
     private readonly object _gate = new();
     private int _next;
+
+    // The drawing thread's own fences after its last two pictures.
+    private nint _lastFence;
+    private nint _fenceBeforeLast;
     private long _drawnCount;
     private long _shownCount;
     private ExceptionDispatchInfo? _fault;
@@ -42,6 +46,21 @@ internal sealed unsafe class PixelPresenter : IDisposable
         _reader = window.OpenSharing();
         _thread = new Thread(Work) { Name = "Presenting", IsBackground = true };
         _thread.Start();
+    }
+
+    /// <summary>
+    /// On the drawing thread, before the next picture and its new art: waits until the rasteriser holds at most the
+    /// last picture. New art for an image that a picture in its hands reads waits for that picture, so it waits for
+    /// one at the most; and the rasteriser is not idle, since handing a picture over takes less time than filling it.
+    /// </summary>
+    public void KeepOneInHand(GL gl)
+    {
+        if (_fenceBeforeLast != 0)
+        {
+            gl.ClientWaitSync(_fenceBeforeLast, SyncObjectMask.Bit, ulong.MaxValue);
+            gl.DeleteSync(_fenceBeforeLast);
+            _fenceBeforeLast = 0;
+        }
     }
 
     /// <summary>On the drawing thread: draws a picture into the next free canvas and leaves it to be shown.</summary>
@@ -59,6 +78,8 @@ internal sealed unsafe class PixelPresenter : IDisposable
 
         renderer.DrawInto(canvas.Framebuffer, list, _layout);
         slot.Fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        _fenceBeforeLast = _lastFence;
+        _lastFence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
         Interlocked.Increment(ref _drawnCount);
         _drawn.Add(slot);
@@ -83,6 +104,14 @@ internal sealed unsafe class PixelPresenter : IDisposable
         {
             _drawn.CompleteAdding();
             _thread.Join();
+            foreach (nint fence in (ReadOnlySpan<nint>)[_lastFence, _fenceBeforeLast])
+            {
+                if (fence != 0)
+                {
+                    _reader.Gl.DeleteSync(fence);
+                }
+            }
+
             foreach (Slot slot in _slots)
             {
                 slot.Canvas?.Dispose();
