@@ -7,10 +7,14 @@ namespace Stage.Desktop.Windowing;
 /// <summary>Shows pictures in a window by handing it pixels, without OpenGL.</summary>
 internal sealed unsafe class WindowPixels : IPixelScreen
 {
+    // A picture that meets a change of size on its way is dropped, and the next one goes; only this many failures in a
+    // row, a second's worth, mean that the window takes no pictures at all.
+    private const int FailuresInARow = 60;
+
     private readonly SDL_Window* _window;
     private readonly Action _shown;
     private string? _fault;
-    private bool _hasFailed;
+    private int _failures;
 
     private WindowPixels(SDL_Window* window, bool keepsBlueFirst, Action shown)
     {
@@ -39,7 +43,7 @@ internal sealed unsafe class WindowPixels : IPixelScreen
         SDL_Surface* surface = SDL_GetWindowSurface(_window);
         if (surface is null || KeepsBlueFirstIn(surface->format) != KeepsBlueFirst)
         {
-            FailOnce($"The window cannot show pictures any more: {SDL_GetError()}");
+            Fail($"The window cannot show pictures any more: {SDL_GetError()}");
             return null;
         }
 
@@ -52,15 +56,16 @@ internal sealed unsafe class WindowPixels : IPixelScreen
     {
         if (SDL_UpdateWindowSurface(_window))
         {
+            _failures = 0;
             _shown();
         }
         else
         {
-            FailOnce($"The window did not take a picture: {SDL_GetError()}");
+            Fail($"The window takes no pictures: {SDL_GetError()}");
         }
     }
 
-    /// <summary>The first failure to show a picture, once, for the game's thread to log.</summary>
+    /// <summary>Why the window stopped taking pictures, once, for the game's thread to log.</summary>
     public string? TakeFault() => Interlocked.Exchange(ref _fault, null);
 
     /// <summary>Whether pixels keep blue first; null for a kind that is not four bytes of red, green, blue.</summary>
@@ -71,11 +76,10 @@ internal sealed unsafe class WindowPixels : IPixelScreen
         _ => null,
     };
 
-    private void FailOnce(string message)
+    private void Fail(string message)
     {
-        if (!_hasFailed)
+        if (++_failures == FailuresInARow)
         {
-            _hasFailed = true;
             _fault = message;
         }
     }
