@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Silk.NET.OpenGL;
 
@@ -7,6 +8,11 @@ namespace Stage.Desktop.Graphics;
 internal static unsafe class SoftwareRasteriser
 {
     private const string PerformanceOption = "LP_PERF";
+    private const string ThreadsOption = "LP_NUM_THREADS";
+
+    // The game's loop, its drawing thread and its presenting thread, each busy for much of a frame.
+    private const int GameThreads = 3;
+    private const int FewestProcessorsToShare = 8;
 
     private static readonly string[] Names = ["llvmpipe", "softpipe", "swrast"];
 
@@ -16,17 +22,31 @@ internal static unsafe class SoftwareRasteriser
         && Names.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>
-    /// Turns off the rasteriser's shortcut for flat pictures, which draws the minigames more slowly than its general
-    /// path does: without it they take about a quarter less time, and the map as long as before. It must be done
-    /// before the driver loads. A choice already made in the environment stands.
+    /// Chooses how the rasteriser works, before the driver loads; a choice already made in the environment stands.
     /// </summary>
-    public static void PreferTheGeneralPath()
+    /// <remarks>
+    /// Its shortcut for flat pictures draws the minigames more slowly than its general path does: without it they take
+    /// about a quarter less time, and the map as long as before. And its threads, one a processor, leave none to the
+    /// game's own threads: with three processors of fifteen left to them, the map takes about a tenth less time and
+    /// the minigames no more. Where there are few processors, the rasteriser has them all.
+    /// </remarks>
+    public static void Prepare()
     {
-        if (Environment.GetEnvironmentVariable(PerformanceOption) is null && LinuxLibrary.Find("setenv") is { } setenv)
+        Choose(PerformanceOption, "no_linear");
+        int processors = Environment.ProcessorCount;
+        if (processors >= FewestProcessorsToShare)
         {
-            fixed (byte* name = Encoding.UTF8.GetBytes(PerformanceOption + '\0'), value = "no_linear\0"u8)
+            Choose(ThreadsOption, (processors - GameThreads).ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    private static void Choose(string option, string value)
+    {
+        if (Environment.GetEnvironmentVariable(option) is null && LinuxLibrary.Find("setenv") is { } setenv)
+        {
+            fixed (byte* name = Encoding.UTF8.GetBytes(option + '\0'), text = Encoding.UTF8.GetBytes(value + '\0'))
             {
-                ((delegate* unmanaged[Cdecl]<byte*, byte*, int, int>)setenv)(name, value, 0);
+                ((delegate* unmanaged[Cdecl]<byte*, byte*, int, int>)setenv)(name, text, 0);
             }
         }
     }

@@ -170,7 +170,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo(string title)
     {
-        SoftwareRasteriser.PreferTheGeneralPath();
+        SoftwareRasteriser.Prepare();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException($"{title} found no display to open its window on: {SDL_GetError()}");
