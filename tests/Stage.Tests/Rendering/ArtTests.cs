@@ -100,8 +100,9 @@ public sealed class ArtTests
         Assert.InRange(HeldAfter(halfHeight: 10, frames: 60), near + 1, near * 2);
         Assert.InRange(HeldAfter(halfHeight: 10, frames: 200), 1, near - 1);
 
-        // Close up, the two cards alone hold more than the spares may.
+        // Close up, five cards alone hold more than the spares may.
         right.Entity.IsActive = true;
+        Array.ForEach([15f, 25, 35], x => Put(Tall(Blue), x, 0, 0));
         long closeUp = HeldAfter(halfHeight: 2, frames: 1);
         Assert.InRange(HeldAfter(halfHeight: 10, frames: 40), 1, closeUp - 1);
 
@@ -160,6 +161,48 @@ public sealed class ArtTests
     }
 
     [Fact]
+    public void A_page_that_few_rasters_still_hold_is_painted_elsewhere_and_let_go()
+    {
+        using var easel = new Easel();
+        var device = new CountingDevice();
+        var store = new RasterStore(device);
+        Picture[] pictures =
+        [
+            .. Enumerable.Range(0, 60)
+                .Select(index => Drawing("0 0 100 100", $"""<rect width="100" height="100" fill="#{index:x6}"/>""")),
+        ];
+        Ask(pictures);
+        Assert.InRange(device.Images.Count, 3, 4);
+
+        // The next scene keeps one picture of each page.
+        Picture[] kept = [pictures[0], pictures[30], pictures[59]];
+        for (int frame = 0; frame < 100; frame++)
+        {
+            Ask(kept, isNewScene: frame == 0);
+        }
+
+        // One page holds them, and an empty one is kept for what comes next.
+        Assert.Equal(2, device.Images.Count);
+        Assert.Single(kept.Select(picture => store.Find(picture, 2)!.Image).Distinct());
+
+        void Ask(Picture[] asked, bool isNewScene = false)
+        {
+            store.BeginFrame(screenHeight: 720);
+            if (isNewScene)
+            {
+                store.BeginScene();
+            }
+
+            foreach (Picture picture in asked)
+            {
+                store.Find(picture, 2);
+            }
+
+            store.Finish();
+        }
+    }
+
+    [Fact]
     public void A_texture_survives_png_and_refuses_damaged_bytes()
     {
         Rgba[] pixels = [new(255, 0, 0, 255), new(0, 255, 0, 85), new(0, 0, 255, 170), new(9, 8, 7, 255)];
@@ -189,6 +232,28 @@ public sealed class ArtTests
             easel.Game.Step();
             easel.Compositor.Show();
             easel.Compositor.FinishArt();
+        }
+    }
+
+    /// <summary>A device that only counts the images it holds.</summary>
+    private sealed class CountingDevice : IGraphicsDevice
+    {
+        public HashSet<DeviceImage> Images { get; } = [];
+
+        public void Upload(DeviceImage image, PixelArea area, ReadOnlySpan<Rgba> pixels) => Images.Add(image);
+
+        public void Release(DeviceImage image) => Assert.True(Images.Remove(image));
+
+        public void Show(DrawList list)
+        {
+        }
+
+        public void Capture(DrawList list, Span<Rgba> pixels)
+        {
+        }
+
+        public void Finish()
+        {
         }
     }
 }

@@ -13,6 +13,11 @@ internal sealed class AtlasPage(int side)
 
     public bool IsEmpty => _shelves.Count == 0;
 
+    /// <summary>How many pixels the rasters on the page cover.</summary>
+    public long PixelsTaken { get; private set; }
+
+    public long Pixels => (long)side * side;
+
     public PixelArea? Reserve(int width, int height)
     {
         var shelfHeight = (height + HeightStep - 1) / HeightStep * HeightStep;
@@ -26,6 +31,7 @@ internal sealed class AtlasPage(int side)
 
         var area = new PixelArea(x, shelf.Y, width, height);
         shelf.Taken.Insert(shelf.Taken.FindLastIndex(other => other.X < x) + 1, area);
+        PixelsTaken += (long)width * height;
         return area;
     }
 
@@ -33,7 +39,10 @@ internal sealed class AtlasPage(int side)
     {
         foreach (var shelf in _shelves)
         {
-            shelf.Taken.Remove(area);
+            if (shelf.Taken.Remove(area))
+            {
+                PixelsTaken -= (long)area.Width * area.Height;
+            }
         }
 
         while (_shelves is [.., { Taken.Count: 0 } last])

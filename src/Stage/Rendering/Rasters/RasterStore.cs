@@ -18,8 +18,9 @@ internal sealed class RasterStore(IGraphicsDevice device)
     private const float MostScale = 8;
     private const float LongestSidePixels = 4094;
 
-    // Areas are counted in squares of the screen's height.
-    private const float LargestRasterSquares = 5;
+    // Areas are counted in squares of the screen's height. A picture larger than two is seen in part, and mostly as
+    // it passes close by the camera, where a little softness goes unseen.
+    private const float LargestRasterSquares = 2;
     private const float BudgetSquares = 20;
     private const float SpareBudgetSquares = 8;
 
@@ -157,12 +158,18 @@ internal sealed class RasterStore(IGraphicsDevice device)
         // A hair more than needed, so that rounding never leaves the new raster just too small.
         var steps = MathF.Ceiling((MathF.Log2(scale / MostStretch / ScreenScale) * StepsPerOctave) + 0.01f);
         var rung = Math.Min(ScreenScale * MathF.Pow(2, steps / StepsPerOctave), LargestScale(entry.Picture));
+        return Paint(entry, rung);
+    }
+
+    /// <summary>Paints a picture at once if that is quick, and otherwise in the background.</summary>
+    private Raster? Paint(Entry entry, float scale)
+    {
         if (entry.Picture.IsQuick)
         {
-            return Keep(entry, new PaintedPixels(entry.Picture, rung));
+            return Keep(entry, new PaintedPixels(entry.Picture, scale));
         }
 
-        entry.Job = PaintInBackground(entry.Picture, rung);
+        entry.Job = PaintInBackground(entry.Picture, scale);
         _pending.Add(entry);
         return null;
     }
@@ -187,6 +194,18 @@ internal sealed class RasterStore(IGraphicsDevice device)
         {
             var raster = _atlas.Add(pixels, entry.Picture.Repeats);
             raster.LastUsedFrame = _frame;
+            for (var index = entry.Rasters.Count - 1; index >= 0; index--)
+            {
+                // A raster painted again to leave a closing page takes over its age.
+                var moved = entry.Rasters[index];
+                if (moved.Scale == raster.Scale && _atlas.IsClosing(moved))
+                {
+                    raster.LastUsedFrame = moved.LastUsedFrame;
+                    _atlas.Remove(moved);
+                    entry.Rasters.RemoveAt(index);
+                }
+            }
+
             entry.Rasters.Add(raster);
             entry.Rasters.Sort(static (a, b) => a.Scale.CompareTo(b.Scale));
             return raster;
@@ -214,6 +233,37 @@ internal sealed class RasterStore(IGraphicsDevice device)
         }
 
         DropSpareScales();
+        MoveOffClosingPage();
+    }
+
+    /// <summary>Paints again, elsewhere, what lies on a closing page, one raster of a picture at a time.</summary>
+    private void MoveOffClosingPage()
+    {
+        if (!_atlas.CloseSparsePage())
+        {
+            return;
+        }
+
+        foreach (var (_, entry) in _entries)
+        {
+            if (entry.Job is null && ClosingRaster(entry) is { } raster)
+            {
+                Paint(entry, raster.Scale);
+            }
+        }
+    }
+
+    private Raster? ClosingRaster(Entry entry)
+    {
+        foreach (var raster in entry.Rasters)
+        {
+            if (_atlas.IsClosing(raster))
+            {
+                return raster;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>
