@@ -6,15 +6,15 @@ namespace Stage.Rendering;
 internal sealed class RasterAtlas(IGraphicsDevice device)
 {
     private const int PageSide = 1024;
-    private const int LargestSharedSide = 512;
+    private const int LargestSharedSide = 256;
 
     // What a page may hold and still be emptied, as a share of its pixels. Moving more would repaint too much.
     private const float MostTakenOfClosing = 1 / 3f;
 
     private readonly List<AtlasPage> _pages = [];
 
-    // A page that takes no new rasters, so that it can be let go once those on it have been painted elsewhere.
-    private AtlasPage? _closing;
+    // Pages that take no new rasters, so that they can go once those on them have been painted elsewhere.
+    private readonly List<AtlasPage> _closing = [];
 
     // The last page to be emptied is kept for the next, since fresh memory for a page costs milliseconds.
     private AtlasPage? _spare;
@@ -47,7 +47,7 @@ internal sealed class RasterAtlas(IGraphicsDevice device)
                 }
 
                 _pages.RemoveAt(index);
-                _closing = _closing == page ? null : _closing;
+                _closing.Remove(page);
                 if (_spare is null)
                 {
                     _spare = page;
@@ -59,24 +59,40 @@ internal sealed class RasterAtlas(IGraphicsDevice device)
         device.Release(raster.Image);
     }
 
-    /// <summary>Whether a raster lies on a page that is being emptied.</summary>
-    public bool IsClosing(Raster raster) => _closing?.Image == raster.Image;
+    public bool IsClosingAny => _closing.Count > 0;
 
-    /// <summary>
-    /// Closes the emptiest page where the others have room for what it holds twice over, and tells whether some page
-    /// is closing. A page that few rasters hold would otherwise stay as long as the longest lived of them.
-    /// </summary>
-    public bool CloseSparsePage()
+    /// <summary>Whether a raster lies on a page that is being emptied.</summary>
+    public bool IsClosing(Raster raster)
     {
-        if (_closing is null && _pages.Count > 1)
+        foreach (var page in _closing)
         {
-            var sparsest = _pages.MinBy(page => page.PixelsTaken)!;
-            var room = _pages.Sum(page => page.Pixels - page.PixelsTaken) - (sparsest.Pixels - sparsest.PixelsTaken);
-            var isSparse = sparsest.PixelsTaken <= sparsest.Pixels * MostTakenOfClosing;
-            _closing = isSparse && room >= 2 * sparsest.PixelsTaken ? sparsest : null;
+            if (page.Image == raster.Image)
+            {
+                return true;
+            }
         }
 
-        return _closing is not null;
+        return false;
+    }
+
+    /// <summary>
+    /// Closes the emptiest pages, one after another, while the others have room for what they hold twice over. A page
+    /// that few rasters hold would otherwise stay as long as the longest lived of them.
+    /// </summary>
+    public void CloseSparsePages()
+    {
+        while (_pages.Where(page => !_closing.Contains(page)).MinBy(page => page.PixelsTaken) is { } sparsest)
+        {
+            var open = _pages.Where(page => page != sparsest && !_closing.Contains(page));
+            var room = open.Sum(page => page.Pixels - page.PixelsTaken);
+            var moving = _closing.Sum(page => page.PixelsTaken) + sparsest.PixelsTaken;
+            if (sparsest.PixelsTaken > sparsest.Pixels * MostTakenOfClosing || room < 2 * moving)
+            {
+                return;
+            }
+
+            _closing.Add(sparsest);
+        }
     }
 
     private (DeviceImage, PixelArea) Reserve(int width, int height)
@@ -89,7 +105,7 @@ internal sealed class RasterAtlas(IGraphicsDevice device)
                 _spare = null;
             }
 
-            if (_pages[index] != _closing && _pages[index].Reserve(width, height) is { } area)
+            if (!_closing.Contains(_pages[index]) && _pages[index].Reserve(width, height) is { } area)
             {
                 return (_pages[index].Image, area);
             }

@@ -43,6 +43,7 @@ internal sealed class RasterStore(IGraphicsDevice device)
     private long _sceneStartFrame;
     private long _nextSweepFrame;
     private long _lastClockFrame;
+    private bool _isSceneSwept = true;
 
     public bool IsBusy => _pending.Count > 0;
 
@@ -76,7 +77,11 @@ internal sealed class RasterStore(IGraphicsDevice device)
     }
 
     /// <summary>What this frame does not ask for belongs to a scene that is gone, and makes room in the next.</summary>
-    public void BeginScene() => _sceneStartFrame = _nextSweepFrame = _frame;
+    public void BeginScene()
+    {
+        _sceneStartFrame = _nextSweepFrame = _frame;
+        _isSceneSwept = false;
+    }
 
     /// <summary>Blocks until everything asked for is painted.</summary>
     public void Finish()
@@ -233,13 +238,21 @@ internal sealed class RasterStore(IGraphicsDevice device)
         }
 
         DropSpareScales();
-        MoveOffClosingPage();
+
+        // Pages are tidied once the last scene's art has gone, while the fader is shut.
+        if (!_isSceneSwept)
+        {
+            _isSceneSwept = true;
+            _atlas.CloseSparsePages();
+        }
+
+        MoveOffClosingPages();
     }
 
-    /// <summary>Paints again, elsewhere, what lies on a closing page, one raster of a picture at a time.</summary>
-    private void MoveOffClosingPage()
+    /// <summary>Paints again, elsewhere, what lies on closing pages, one raster of a picture at a time.</summary>
+    private void MoveOffClosingPages()
     {
-        if (!_atlas.CloseSparsePage())
+        if (!_atlas.IsClosingAny)
         {
             return;
         }
