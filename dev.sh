@@ -22,6 +22,15 @@ fi
 
 build_if_changed tools/Workbench
 
+# The soak plays the published program, as a player gets it, in displays of its own.
+if [ "${1:-}" = soak ]; then
+  source "$root/scripts/publish.sh"
+  need_packages "${test_packages[@]}"
+  archive=$(publish linux-x64)
+  soak_published "$archive" "${@:2}"
+  exit
+fi
+
 # The start is timed with the program that run.sh plays, in a real window.
 if [ "${1:-}" = bench ] && [[ start == "${2:-}"* ]]; then
   precompile_if_changed src/Mossle

@@ -37,7 +37,10 @@ for project in tests/*.Tests; do
   start "$(basename "$project")" dotnet test "$project" --no-build
 done
 if [ "$(uname -sm)" = "Linux x86_64" ]; then
-  start Published try_published
+  archive=$(publish linux-x64)
+  start Published try_published "$archive"
+  # A short soak of the real program in real windows, while the rest of the suite keeps the machine busy.
+  start Soak soak_published "$archive" --windows 4 --minutes 1
 fi
 
 failed=()

@@ -33,8 +33,7 @@ publish() {
 # Unpacks the Linux archive elsewhere and plays it as far as the map, with no SDK to be found.
 try_published() (
   set -euo pipefail
-  local patience_seconds=120 archive place game
-  archive=$(publish linux-x64)
+  local patience_seconds=120 archive=$1 place game
   place=$(mktemp -d)
   trap 'kill -KILL "${game:-}" 2>/dev/null || true; rm -rf "$place"' EXIT
   tar -xzf "$archive" -C "$place"
@@ -63,4 +62,15 @@ try_published() (
     exit 1
   fi
   echo "Passed!  - The published game starts from another folder, without an SDK."
+)
+
+# Unpacks the Linux archive elsewhere and plays copies of it in real windows; the options go to the workbench's soak.
+soak_published() (
+  set -euo pipefail
+  local archive=$1 place
+  place=$(mktemp -d)
+  trap 'rm -rf "$place"' EXIT
+  tar -xzf "$archive" -C "$place"
+  "$(program_of Workbench)" soak --program "$place/Mossle/Mossle" "${@:2}"
+  echo "Passed!  - The published game played in real windows without a crash."
 )

@@ -1,0 +1,296 @@
+using System.Diagnostics;
+using Content;
+
+namespace Workbench.Soak;
+
+/// <summary>
+/// One copy of the real program in a display of its own, played by touches as a child plays it: walking, tapping,
+/// the back key, a window made larger and smaller, hidden and shown again, while another program reads the screen.
+/// </summary>
+/// <remarks>
+/// The back key on the map ends the game, so a copy that ends well soon after one was pressed has been asked to, and
+/// starts again; now and then straight in a minigame, as another way in. Any other end is a fault, and so is anything
+/// the program prints or logs as an error.
+/// </remarks>
+internal sealed class SoakLane(int index, string program, Edition edition, string settings, int seed)
+{
+    /// <summary>Only a bound for a copy that is going wrong.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>How soon after the back key a good end counts as asked for.</summary>
+    private static readonly TimeSpan AskedWithin = TimeSpan.FromSeconds(5);
+
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 720), (960, 640), (800, 600), (640, 480), (720, 720)];
+
+    private static readonly string[] Scenes = ["Fishing", "EraserAutumn", "HiddenObj", "Constructor", "Plastic", "Wearing", "PhotoHunting"];
+
+    private readonly Random _chance = new(seed);
+    private readonly string _folder = Directory.CreateTempSubdirectory($"mossle-soak-{index}-").FullName;
+    private readonly HashSet<string> _scenes = [];
+    private readonly HashSet<int> _threads = [];
+    private GameLog? _log;
+    private Process? _game;
+    private Task<string>? _printed;
+    private string _window = "";
+    private long _lastBack;
+    private int _starts;
+    private int _askedEnds;
+    private int _gestures;
+    private int _resizes;
+    private int _hidings;
+    private int _reads;
+
+    public int Crashes { get; private set; }
+
+    public List<string> Faults { get; } = [];
+
+    public TimeSpan Played { get; private set; }
+
+    /// <summary>Every thread that a copy of this lane has had, to tell its crashes in the kernel's log.</summary>
+    public IReadOnlySet<int> Threads => _threads;
+
+    private string Name => $"copy {index} ({edition.Name})";
+
+    public void Play(TimeSpan playTime)
+    {
+        try
+        {
+            using var display = VirtualDisplay.Start();
+            var watch = Stopwatch.StartNew();
+            long nextRead = 0;
+            while (watch.Elapsed < playTime)
+            {
+                if (_game is null || _game.HasExited)
+                {
+                    Start(display);
+                }
+
+                if (watch.ElapsedMilliseconds >= nextRead)
+                {
+                    ReadScreen(display);
+                    nextRead = watch.ElapsedMilliseconds + _chance.Next(5_000, 20_000);
+                }
+
+                Act(display);
+                Check();
+            }
+
+            Played = watch.Elapsed;
+            Stop();
+        }
+        catch (Exception error)
+        {
+            Fault($"the soak itself failed: {error.Message}");
+            _game?.Kill(entireProcessTree: true);
+        }
+        finally
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+    }
+
+    public string Summary() =>
+        $"{Name}: {Played.TotalMinutes:0.0} min, {_starts} starts, {_askedEnds} asked ends, {_gestures} gestures, "
+        + $"{_resizes} resizes, {_hidings} hidings, {_reads} screen reads, {Crashes} crashes, scenes {string.Join(' ', _scenes.Order())}"
+        + string.Concat(Faults.Select(fault => $"{Environment.NewLine}  FAULT {fault}"));
+
+    private void Start(VirtualDisplay display)
+    {
+        List<string> arguments = ["--data", _folder, "--edition", edition.Name, "--settings", settings, "--size", "1280x720"];
+        if (_starts > 0 && _chance.Next(3) == 0)
+        {
+            arguments.AddRange(["--scene", Scenes[_chance.Next(Scenes.Length)]]);
+        }
+
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("SDL_VIDEO_DRIVER");
+        _log = new GameLog(_folder);
+        _game = Process.Start(start)!;
+        _printed = Task.WhenAll(_game.StandardOutput.ReadToEndAsync(), _game.StandardError.ReadToEndAsync())
+            .ContinueWith(both => string.Concat(both.Result).Trim(), TaskScheduler.Default);
+        _starts++;
+
+        _window = "";
+        for (var watch = Stopwatch.StartNew(); _window == "" && !_game.HasExited; Thread.Sleep(250))
+        {
+            if (watch.Elapsed > Patience)
+            {
+                throw new TimeoutException($"{Name} showed no window.");
+            }
+
+            _window = display.Run("search", "--name", "^Mossle$").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .FirstOrDefault() ?? "";
+        }
+    }
+
+    /// <summary>One thing that a child does, chosen by chance.</summary>
+    private void Act(VirtualDisplay display)
+    {
+        int roll = _chance.Next(100);
+        (int x, int y) = (_chance.Next(40, 1240), _chance.Next(40, 680));
+        if (roll < 40)
+        {
+            Walk(display);
+        }
+        else if (roll < 75)
+        {
+            display.Run("mousemove", $"{x}", $"{y}", "click", "1");
+            _gestures++;
+        }
+        else if (roll < 83)
+        {
+            display.Run("key", "Escape");
+            _lastBack = Stopwatch.GetTimestamp();
+            _gestures++;
+        }
+        else if (roll < 88 && _window != "")
+        {
+            (int width, int height) = Sizes[_chance.Next(Sizes.Length)];
+            display.Run("windowsize", _window, $"{width}", $"{height}");
+            _resizes++;
+        }
+        else if (roll < 92 && _window != "")
+        {
+            display.Run("windowunmap", _window, "sleep", $"{_chance.Next(2, 30) / 10.0:0.0}", "windowmap", _window);
+            _hidings++;
+        }
+
+        Thread.Sleep(_chance.Next(100, 1500));
+    }
+
+    /// <summary>A finger held down near the middle and led off in one of eight directions for a few seconds.</summary>
+    private void Walk(VirtualDisplay display)
+    {
+        double angle = _chance.Next(8) * Math.PI / 4;
+        (double x, double y) = (640 + _chance.Next(-100, 100), 380 + _chance.Next(-80, 80));
+        List<string> gesture = ["mousemove", $"{x:0}", $"{y:0}", "mousedown", "1"];
+        for (int step = 0, steps = _chance.Next(10, 60); step < steps; step++)
+        {
+            (x, y) = (Math.Clamp(x + (Math.Cos(angle) * 8), 5, 1275), Math.Clamp(y + (Math.Sin(angle) * 8), 5, 715));
+            gesture.AddRange(["sleep", "0.05", "mousemove", $"{x:0}", $"{y:0}"]);
+        }
+
+        gesture.AddRange(["mouseup", "1"]);
+        display.Run([.. gesture]);
+        _gestures++;
+    }
+
+    /// <summary>Another program takes two seconds of the screen, at ten pictures a second, and is not waited for.</summary>
+    private void ReadScreen(VirtualDisplay display)
+    {
+        var start = new ProcessStartInfo(
+            "ffmpeg",
+            ["-loglevel", "quiet", "-f", "x11grab", "-framerate", "10", "-video_size", "1280x720", "-i", display.Name, "-t", "2", "-f", "null", "-"])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            RedirectStandardInput = true,
+        };
+        if (Process.Start(start) is { } reader)
+        {
+            _ = reader.WaitForExitAsync().ContinueWith(_ => reader.Dispose(), TaskScheduler.Default);
+            _reads++;
+        }
+    }
+
+    /// <summary>Looks at what the copy logged, and at how it ended if it has.</summary>
+    private void Check()
+    {
+        Process game = _game!;
+        NoteThreads(game);
+        foreach (string line in _log!.NewLines())
+        {
+            if (GameLog.SceneOf(line) is { } scene)
+            {
+                _scenes.Add(scene);
+            }
+
+            if (GameLog.IsFault(line))
+            {
+                Fault($"logged: {line}");
+            }
+        }
+
+        if (!game.HasExited)
+        {
+            return;
+        }
+
+        game.WaitForExit();
+        string printed = _printed!.Result;
+        bool wasAsked = Stopwatch.GetElapsedTime(_lastBack) < AskedWithin;
+        if (game.ExitCode == 0 && wasAsked && printed == "")
+        {
+            _askedEnds++;
+            return;
+        }
+
+        if (game.ExitCode >= 128)
+        {
+            Crashes++;
+        }
+
+        Fault($"ended unasked with {Describe(game.ExitCode)}{(printed == "" ? "" : $": {printed}")}");
+    }
+
+    /// <summary>Ends the copy as a closed window does, and expects it to end well.</summary>
+    private void Stop()
+    {
+        if (_game is not { HasExited: false } game)
+        {
+            return;
+        }
+
+        using (var signal = Process.Start("kill", ["-TERM", $"{game.Id}"]))
+        {
+            signal.WaitForExit();
+        }
+
+        if (!game.WaitForExit(Patience))
+        {
+            game.Kill(entireProcessTree: true);
+            Fault("did not end within two minutes of SIGTERM");
+            return;
+        }
+
+        foreach (string line in _log!.NewLines().Where(GameLog.IsFault))
+        {
+            Fault($"logged: {line}");
+        }
+
+        if (game.ExitCode != 0 || _printed!.Result is { Length: > 0 } printed)
+        {
+            Crashes += game.ExitCode >= 128 ? 1 : 0;
+            Fault($"ended on SIGTERM with {Describe(game.ExitCode)}: {_printed!.Result}");
+        }
+    }
+
+    private void NoteThreads(Process game)
+    {
+        try
+        {
+            foreach (string task in Directory.EnumerateDirectories($"/proc/{game.Id}/task"))
+            {
+                _threads.Add(int.Parse(Path.GetFileName(task), System.Globalization.CultureInfo.InvariantCulture));
+            }
+        }
+        catch (IOException)
+        {
+            // It has just ended.
+        }
+    }
+
+    private void Fault(string fault)
+    {
+        lock (Faults)
+        {
+            Faults.Add(fault);
+        }
+
+        Console.WriteLine($"{Name}: {fault}");
+    }
+
+    private static string Describe(int code) => code > 128 ? $"signal {code - 128} (exit {code})" : $"exit {code}";
+}
