@@ -19,21 +19,16 @@ public sealed class DesktopHost
     private readonly World _world;
     private readonly WindowEvents _events;
     private readonly FramePacer _pacer = new();
-    private readonly Action _presentWaiting;
-    private GlThread? _gl;
-    private WindowPixels? _pixels;
+    private GlDevice? _gl;
     private volatile bool _isSignalled;
-    private int _presentedCount;
-    private int _announcedCount;
-
-    // Only the drawing thread reads and writes it.
     private bool _isPictureWaiting;
+    private bool _hasPresented;
 
+    /// <summary>On the thread that made the window, which is the only one that draws in it or shows it.</summary>
     public DesktopHost(GlWindow window, World world)
     {
         (_window, _world) = (window, world);
         _events = new WindowEvents(window, world);
-        _presentWaiting = PresentWaiting;
     }
 
     /// <summary>Raised after each picture has been handed to the display.</summary>
@@ -45,13 +40,7 @@ public sealed class DesktopHost
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using SoundDevice? sound = SoundDevice.Open(_world);
 
-        // Without a graphics card the swap would wait for everything drawn, and so would keep the rasteriser idle
-        // while the next picture is handed to it.
-        _pixels = _window.IsDrawnBySoftware ? _window.OpenPixels(CountPresented) : null;
-        using PixelPresenter? presenter = _pixels is null ? null : new PixelPresenter(_window, _pixels);
-        using (_gl = presenter is null
-                   ? new GlThread(_window, _ => PresentWaiting(), Draw)
-                   : new GlThread(_window, presenter.KeepOneInHand, presenter.Draw))
+        using (_gl = new GlDevice(_window.Gl, Present, Draw))
         {
             Loop();
             Present();
@@ -98,9 +87,9 @@ public sealed class DesktopHost
     }
 
     /// <summary>
-    /// On the drawing thread, once the last picture has been shown: hands this one to the rasteriser without waiting
-    /// for it. It is shown when the next one is ready, so that the rasteriser fills it while the game steps and
-    /// composes.
+    /// Once the last picture has been shown: hands this one to the rasteriser without waiting for it. It is shown when
+    /// the loop next has time to spare, or before the next picture, so that the rasteriser fills it while the game
+    /// steps and composes.
     /// </summary>
     private void Draw(GlRenderer renderer, GL gl, DrawList list)
     {
@@ -109,32 +98,23 @@ public sealed class DesktopHost
         _isPictureWaiting = true;
     }
 
-    /// <summary>Shows the picture that waits, once the drawing thread is done with what it has been given.</summary>
-    private void Present() => _gl?.Post(_presentWaiting);
-
-    private void PresentWaiting()
+    /// <summary>Shows the picture that waits, if one does; the swap waits for the rasteriser to finish it.</summary>
+    private void Present()
     {
         if (_isPictureWaiting)
         {
             _isPictureWaiting = false;
             _window.Present();
-            CountPresented();
+            _hasPresented = true;
         }
     }
 
-    private void CountPresented() => Interlocked.Increment(ref _presentedCount);
-
+    /// <summary>Tells of the pictures shown, between frames, since a picture may be shown in the middle of one.</summary>
     private void AnnouncePresented()
     {
-        if (_pixels?.TakeFault() is { } fault)
+        if (_hasPresented)
         {
-            Log.Error(fault);
-        }
-
-        int presented = Volatile.Read(ref _presentedCount);
-        if (_announcedCount != presented)
-        {
-            _announcedCount = presented;
+            _hasPresented = false;
             Presented?.Invoke();
         }
     }

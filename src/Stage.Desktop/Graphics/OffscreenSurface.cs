@@ -2,21 +2,26 @@ using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Stage.Desktop.Windowing;
 using Stage.Rendering;
+using PixelFormat = Silk.NET.OpenGL.PixelFormat;
 
 namespace Stage.Desktop.Graphics;
 
 /// <summary>
-/// Lets a game without a window draw. It costs nothing until something is drawn, and ends with its game.
+/// Lets a game without a window draw. It costs nothing until something is drawn, and ends with its game. Like a
+/// window, it is used on the thread that first draws with it, and on no other.
 /// </summary>
 public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
 {
-    private GlWindow? _window;
-    private GlThread? _thread;
-    private GlCanvas? _screen;
-    private PixelPresenter? _presenter;
-    private ScreenMirror? _mirror;
+    // Pictures are read back as a window with blue first is given them, top row first.
+    private static readonly PixelLayout ScreenLayout = new(RowsGoDown: true, BlueFirst: true);
 
-    private GlThread Thread => _thread ??= Open();
+    private GlWindow? _window;
+    private GlDevice? _device;
+    private GlCanvas? _screen;
+    private ScreenMirror? _mirror;
+    private bool _isPictureWaiting;
+
+    private GlDevice Device => _device ??= Open();
 
     /// <summary>Gives the running game a surface, unless it can draw already, and hands back what draws it.</summary>
     public static Compositor Attach()
@@ -30,51 +35,42 @@ public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
     }
 
     public void Upload(DeviceImage image, PixelArea area, ReadOnlySpan<Rgba> pixels) =>
-        Thread.Upload(image, area, pixels);
+        Device.Upload(image, area, pixels);
 
-    public void Release(DeviceImage image) => Thread.Release(image);
+    public void Release(DeviceImage image) => Device.Release(image);
 
-    public void Show(DrawList list) => Thread.Show(list);
+    public void Show(DrawList list) => Device.Show(list);
 
-    public void Capture(DrawList list, Span<Rgba> pixels) => Thread.Capture(list, pixels);
+    public void Capture(DrawList list, Span<Rgba> pixels) => Device.Capture(list, pixels);
 
-    public void Finish()
-    {
-        _thread?.Finish();
-        _presenter?.Settle();
-    }
+    public void Finish() => _device?.Finish();
 
     /// <summary>
     /// The bytes of the last picture shown, row by row from the top, as a window with blue first is given them; or null
-    /// where pictures are shown without them.
+    /// before the first.
     /// </summary>
     internal (byte[] Bytes, int Width, int Height)? Shown() => _mirror?.Copy();
 
     public void Dispose()
     {
-        _thread?.Dispose();
-        _presenter?.Dispose();
+        _device?.Dispose();
+        _screen?.Dispose();
         _mirror?.Dispose();
         _window?.Dispose();
-        (_window, _thread, _screen, _presenter, _mirror) = (null, null, null, null, null);
+        (_window, _device, _screen, _mirror) = (null, null, null, null);
     }
 
     /// <summary>Draws as the window would on this computer, and so costs what the window's pictures cost.</summary>
-    private GlThread Open()
+    private GlDevice Open()
     {
         _window = GlWindow.OpenOffscreen();
-        if (!_window.IsDrawnBySoftware)
-        {
-            return new GlThread(_window, gl => gl.Finish(), Draw);
-        }
-
-        _presenter = new PixelPresenter(_window, _mirror = new ScreenMirror());
-        return new GlThread(_window, _presenter.KeepOneInHand, _presenter.Draw);
+        _mirror = new ScreenMirror();
+        return new GlDevice(_window.Gl, ShowWaiting, Draw);
     }
 
     /// <summary>
     /// Hands a picture to the rasteriser, which fills it while the game makes the next. As a window does before it
-    /// shows a picture, the thread first waits for the last one.
+    /// shows a picture, the next one first waits for the last.
     /// </summary>
     private void Draw(GlRenderer renderer, GL gl, DrawList list)
     {
@@ -84,20 +80,35 @@ public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
             _screen = new GlCanvas(gl, list.Width, list.Height);
         }
 
-        renderer.DrawInto(_screen.Framebuffer, list);
+        renderer.DrawInto(_screen.Framebuffer, list, ScreenLayout);
         gl.Flush();
+        _isPictureWaiting = true;
+    }
+
+    /// <summary>Reads the picture that waits into the mirror, as a window's swap takes it once it is filled.</summary>
+    private unsafe void ShowWaiting()
+    {
+        if (!_isPictureWaiting)
+        {
+            return;
+        }
+
+        _isPictureWaiting = false;
+        GL gl = _window!.Gl;
+        var (width, height) = _screen!.Size;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _screen.Framebuffer);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, _mirror!.Lend(width, height));
     }
 
     /// <summary>Takes each picture in, as a window with blue first would.</summary>
-    private sealed unsafe class ScreenMirror : IPixelScreen, IDisposable
+    private sealed unsafe class ScreenMirror : IDisposable
     {
         private byte* _pixels;
         private int _width;
         private int _height;
 
-        public bool KeepsBlueFirst => true;
-
-        public ScreenPixels? Lend(int width, int height)
+        /// <summary>Room for a picture of this size.</summary>
+        public void* Lend(int width, int height)
         {
             if ((_width, _height) != (width, height))
             {
@@ -106,11 +117,7 @@ public sealed class OffscreenSurface : IGraphicsDevice, IDisposable
                 _pixels = (byte*)NativeMemory.Alloc((nuint)(width * height), (nuint)sizeof(Rgba));
             }
 
-            return new ScreenPixels(_pixels, width, height, width * sizeof(Rgba));
-        }
-
-        public void Show()
-        {
+            return _pixels;
         }
 
         public (byte[] Bytes, int Width, int Height) Copy() =>

@@ -10,8 +10,8 @@ internal static unsafe class SoftwareRasteriser
     private const string PerformanceOption = "LP_PERF";
     private const string ThreadsOption = "LP_NUM_THREADS";
 
-    // The game's loop, its drawing thread and its presenting thread, each busy for much of a frame.
-    private const int GameThreads = 3;
+    // The game's loop, which steps, composes and hands pictures over, and the display, which takes each one in.
+    private const int GameThreads = 2;
     private const int FewestProcessorsToShare = 8;
 
     private static readonly string[] Names = ["llvmpipe", "softpipe", "swrast"];
@@ -26,9 +26,8 @@ internal static unsafe class SoftwareRasteriser
     /// </summary>
     /// <remarks>
     /// Its shortcut for flat pictures draws the minigames more slowly than its general path does: without it they take
-    /// about a quarter less time, and the map as long as before. And its threads, one a processor, leave none to the
-    /// game's own threads: with three processors of fifteen left to them, the map takes about a tenth less time and
-    /// the minigames no more. Where there are few processors, the rasteriser has them all.
+    /// about a quarter less time, and the map as long as before. Left alone, its threads, one a processor, would
+    /// leave none to the game's own loop and to the display. Where there are few processors, the rasteriser has them all.
     /// </remarks>
     public static void Prepare()
     {

@@ -6,7 +6,10 @@ using static SDL.SDL3;
 
 namespace Stage.Desktop.Windowing;
 
-/// <summary>A window with a current OpenGL 3.3 context.</summary>
+/// <summary>
+/// A window with an OpenGL 3.3 context, current on the thread that made it. SDL promises its calls on a window to that
+/// thread alone, so the window is used, drawn in and shown there and nowhere else.
+/// </summary>
 public sealed unsafe class GlWindow : IDisposable
 {
     private const int SmallestWidth = 320;
@@ -15,9 +18,6 @@ public sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
-
-    // A window that shares another's context leaves the video to that one's window.
-    private bool _isVideoBorrowed;
 
     private GlWindow(string title, int width, int height, SDL_WindowFlags flags)
     {
@@ -108,27 +108,6 @@ public sealed unsafe class GlWindow : IDisposable
         return new GlWindow(Title, SmallestWidth, SmallestHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    /// <summary>
-    /// A hidden window whose context shares images and canvases with this one, which must be current on the calling
-    /// thread, and stays so.
-    /// </summary>
-    internal GlWindow OpenSharing()
-    {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-        try
-        {
-            return new GlWindow("Sharing", SmallestWidth, SmallestHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
-            {
-                _isVideoBorrowed = true,
-            };
-        }
-        finally
-        {
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
-            MakeCurrent(true);
-        }
-    }
-
     public void SetIcon(Picture picture)
     {
         using var painted = new PaintedPixels(picture, IconPixels / picture.Size.Y);
@@ -142,30 +121,14 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    /// <summary>Pixels to show pictures with, where the window can take them; otherwise null.</summary>
-    /// <param name="shown">Called on the presenting thread after each picture has gone to the display.</param>
-    internal WindowPixels? OpenPixels(Action shown) => WindowPixels.TryOpen(_window, shown);
-
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(_window);
-
-    /// <summary>Makes the context current on the calling thread, or on none.</summary>
-    internal void MakeCurrent(bool isCurrent)
-    {
-        if (!SDL_GL_MakeCurrent(_window, isCurrent ? _context : null))
-        {
-            throw new InvalidOperationException($"The OpenGL context cannot change threads: {SDL_GetError()}");
-        }
-    }
 
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
-        if (!_isVideoBorrowed)
-        {
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        }
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static void StartVideo(string title)

@@ -32,6 +32,24 @@ public sealed class PresentingTests
         Assert.InRange(red, 1, captured.Width * captured.Height / 20);
     }
 
+    [Fact]
+    public void The_surface_refuses_every_thread_but_the_one_that_first_drew_with_it()
+    {
+        using var easel = new Easel();
+        Easel.Put(Easel.Square(Easel.Red), 0, 0, 0);
+        easel.Compositor.Show();
+
+        var surface = World.Current.Find<IGraphicsDevice>()!;
+        var list = new DrawList();
+        Exception? refused = null;
+        var other = new Thread(() => refused = Record.Exception(() => surface.Show(list)));
+        other.Start();
+        other.Join();
+
+        Assert.IsType<InvalidOperationException>(refused);
+        easel.Compositor.Show();
+    }
+
     private static Texture AssertShownAsCaptured(Compositor compositor)
     {
         var surface = (OffscreenSurface)World.Current.Find<IGraphicsDevice>()!;
@@ -46,23 +64,20 @@ public sealed class PresentingTests
 
         compositor.FinishArt();
 
-        // Where there is a graphics card, it shows pictures itself.
-        if (surface.Shown() is var (bytes, width, height))
+        var (bytes, width, height) = surface.Shown()!.Value;
+        Assert.Equal((captured.Width, captured.Height), (width, height));
+        int differing = 0;
+        for (int y = 0; y < height; y++)
         {
-            Assert.Equal((captured.Width, captured.Height), (width, height));
-            int differing = 0;
-            for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
             {
-                for (int x = 0; x < width; x++)
-                {
-                    Rgba pixel = captured.GetPixel(x, y);
-                    int at = (((height - 1 - y) * width) + x) * 4;
-                    differing += (bytes[at + 2], bytes[at + 1], bytes[at]) == (pixel.R, pixel.G, pixel.B) ? 0 : 1;
-                }
+                Rgba pixel = captured.GetPixel(x, y);
+                int at = (((height - 1 - y) * width) + x) * 4;
+                differing += (bytes[at + 2], bytes[at + 1], bytes[at]) == (pixel.R, pixel.G, pixel.B) ? 0 : 1;
             }
-
-            Assert.Equal(0, differing);
         }
+
+        Assert.Equal(0, differing);
 
         return captured;
     }
