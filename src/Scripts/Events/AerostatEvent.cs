@@ -20,6 +20,7 @@ public sealed class AerostatEvent : AnimationEvent
     private Animator _animator = null!;
     private SplineWalker _splineWalker = null!;
     private Spline? _pathToAnotherPosition;
+    private RoutineHandle? _takeOff;
 
     [Dependency]
     public UIController UiController { get; set; } = null!;
@@ -36,7 +37,14 @@ public sealed class AerostatEvent : AnimationEvent
         }
     }
 
-    public void Fly() => StartRoutine(TakeOff());
+    /// <summary>The hero is in the basket once its climb is over and it sits in its slot there.</summary>
+    public bool IsHeroAboard => AnimatedHero?.Transform.IsWithin(Transform) == true;
+
+    public void Fly()
+    {
+        _takeOff?.Stop();
+        _takeOff = StartRoutine(TakeOff());
+    }
 
     public IEnumerator MoveRoutine()
     {
@@ -115,6 +123,7 @@ public sealed class AerostatEvent : AnimationEvent
     protected override void Abandon()
     {
         base.Abandon();
+        _takeOff?.Stop();
         AnimatedHero!.IsInAerostat = false;
     }
 
@@ -123,7 +132,9 @@ public sealed class AerostatEvent : AnimationEvent
         _animator.SetBool("IsFlying", true);
         _animator.SetTrigger("Open");
         yield return Wait.Seconds(_timeToStartFlight);
-        while (UiController.IsMapDisabled)
+
+        // A window opened during the boarding halts the hero's walk to the basket, but not the wait above.
+        while (UiController.IsMapDisabled || !IsHeroAboard)
         {
             yield return Wait.EndOfFrame;
         }

@@ -20,6 +20,12 @@ public sealed class InputFeed
     /// <summary>Asked where each finger comes down; if it answers true, the game never sees that finger.</summary>
     public Func<Vector2, bool>? Swallows { get; set; }
 
+    /// <summary>
+    /// Asked in each frame in which the back key goes down, as a full-screen advertisement takes the key for itself;
+    /// if it answers true, the game never sees that press.
+    /// </summary>
+    public Func<bool>? TakesBack { get; set; }
+
     internal ReadOnlySpan<Finger> Fingers => CollectionsMarshal.AsSpan(_fingers);
 
     internal ReadOnlySpan<Finger> AllFingers => CollectionsMarshal.AsSpan(_allFingers);
@@ -48,7 +54,7 @@ public sealed class InputFeed
 
     internal void TakeFrame()
     {
-        IsBackPressed = _waitingBackPresses > 0;
+        IsBackPressed = _waitingBackPresses > 0 && TakesBack?.Invoke() != true;
         _waitingBackPresses = Math.Max(_waitingBackPresses - 1, 0);
         ScrollNotches = _waitingScroll;
         _waitingScroll = 0;

@@ -50,6 +50,25 @@ public sealed class GagTests
         game.Robot.ProveSteerable();
     }
 
+    [Theory]
+    [InlineData(HeroTypes.Borri)]
+    [InlineData(HeroTypes.Fumla)]
+    [InlineData(HeroTypes.Vud)]
+    public void After_touch_down_the_hero_follows_a_finger_within_a_second_of_being_let_out(HeroTypes hero)
+    {
+        const float ClimbingOutSeconds = 1;
+        using Game game = Game.OnTheMap(hero, Balloon.Stops[0].Position - Vector3.Forward * 4);
+        game.Robot.StartEvent(Balloon.Stops[0].Position);
+        game.StepUntil(() => !game.Hero.IsControlled);
+        game.StepUntil(() => game.Hero.IsControlled);
+
+        game.StepSeconds(ClimbingOutSeconds);
+
+        Assert.Null(game.Hero.Transform.Parent);
+        Assert.False(AnimationEvent.IsAnimationEventStarted);
+        game.Robot.ProveSteerable();
+    }
+
     [Fact]
     public void A_start_that_is_cancelled_or_lacks_its_state_or_its_hero_leaves_steering_and_the_gags_alive()
     {

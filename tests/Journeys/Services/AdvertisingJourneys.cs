@@ -28,8 +28,19 @@ public sealed class AdvertisingJourneys
         for (int turn = 0; turn < 3; turn++)
         {
             Assert.False(game.HeroFollowsAFinger());
-            game.Robot.Press("Close");
+
+            // The back key closes an interstitial as its close button does, and reaches nothing below it.
+            if (turn == 1)
+            {
+                game.Robot.PressBackKey();
+            }
+            else
+            {
+                game.Robot.Press("Close");
+            }
+
             float closedAt = Clock.Time;
+            Assert.False(game.World.IsQuitRequested);
             game.AssertTheChildPlays();
             Assert.NotNull(Showing(AdKind.Banner));
             game.SecondsUntil(() => Showing(AdKind.Interstitial) is not null);

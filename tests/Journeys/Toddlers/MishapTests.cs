@@ -1,3 +1,4 @@
+using Content.Map;
 using Content.Map.Gags;
 using Tovi.Mossle;
 using Workbench.Play;
@@ -32,6 +33,27 @@ public sealed class MishapTests
 
         Assert.True(AnimationEvent.IsAnimationEventStarted);
         game.Robot.WaitForControl();
+    }
+
+    [Fact]
+    public void A_window_opened_on_the_way_to_the_basket_keeps_the_balloon_until_the_hero_is_aboard()
+    {
+        using var game = Game.OnTheMap(HeroTypes.Fumla, Balloon.Stops[0].Position - Vector3.Forward * 5);
+        Transform balloon = game.Map.Aerostat!.Transform;
+        Vector3 stop = balloon.Position;
+        game.Robot.StartEvent(Balloon.Stops[0].Position);
+
+        // The settings stay open for longer than the boarding takes, and the back key closes them.
+        game.Robot.Press("Settings");
+        game.StepSeconds(4);
+        game.Robot.PressBackKey();
+        game.StepUntil(() => balloon.Position != stop);
+        Assert.NotNull(game.Hero.Transform.Parent);
+
+        game.Robot.WaitForControl();
+        Vector2 landed = Land.Between(game.Hero.Transform.Position.XZ, Balloon.Stops[1].Position.XZ);
+        Assert.InRange(landed.Length(), 0, Balloon.Stops[1].Radius);
+        game.Robot.ProveSteerable();
     }
 
     [Fact]

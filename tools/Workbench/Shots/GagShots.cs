@@ -1,4 +1,5 @@
 using Content.Map.Gags;
+using Stage.Rendering;
 using Tovi.Mossle;
 using Workbench.Play;
 using static Workbench.Play.Rounds.LevelRounds;
@@ -18,6 +19,7 @@ internal sealed class GagShots : IShotSet
         .. Construction.Four.Select((figure, index) =>
             new Shot($"gag-{figure.Name}-{HeroFor(index)}", shoot => Story(shoot, figure, HeroFor(index)))),
         new("gag-Balloon", Flight),
+        new("gag-Balloon-landing", Landing),
     ];
 
     private static void Story(Shoot shoot, Gag gag, HeroTypes hero)
@@ -37,5 +39,17 @@ internal sealed class GagShots : IShotSet
         game.Robot.StartEvent(Balloon.Stops[0].Position);
         game.StepSeconds(0.8f);
         shoot.Strip(count: 9, framesApart: 130);
+    }
+
+    /// <summary>From touch-down until the hero walks off: the door, the hop out and the first steps.</summary>
+    private static void Landing(Shoot shoot)
+    {
+        using Game game = Game.OnTheMap(at: Balloon.Stops[0].Position + new Vector3(-3, 0, -3));
+        game.Robot.StartEvent(Balloon.Stops[0].Position);
+        game.StepUntil(() => !game.Hero.IsControlled);
+        game.StepUntil(() => game.Hero.IsControlled);
+        game.Robot.PutDown(Camera.Main!.WorldToScreen(game.Hero.Transform.Position).XY + new Vector2(-200, -60));
+        shoot.Strip(count: 8, framesApart: 10, crop: Middle);
+        game.Robot.Lift();
     }
 }

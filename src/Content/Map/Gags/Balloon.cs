@@ -24,6 +24,9 @@ public static class Balloon
     /// <summary>The walk to the basket and the jump into it.</summary>
     private const float BoardingSeconds = 2.4f;
 
+    /// <summary>The hop out after touch-down, which the landing's wobble follows; the child waits for both.</summary>
+    private const float HopOutSeconds = 0.4f;
+
     /// <summary>How high in the basket the hero stands.</summary>
     private const float Floor = 0.45f;
 
@@ -103,9 +106,10 @@ public static class Balloon
         start: Clip.Wait(1).Across((0.2, 0), (0.8, -Beside.X)).Up((0.2, 0), (0.8, Floor)).Bounce(0.2f, 1.2f, 0.6f)
             .Face(Mood.Excited),
         loop: Clip.InTurn(Moves.Wave, Moves.LookAround, hero.Character().Fidgets[0], Moves.Clap).Up((0, Floor)),
-        end: Clip.Wait(0.8f).Across((0.6, Beside.X)).Up((0, Floor), (0.6, 0)).Bounce(0, 1.2f, 0.6f).Face(Mood.Laughing),
-        fewestRounds: 0,
-        endBlend: 0);
+        end: Clip.Wait(HopOutSeconds).Across((HopOutSeconds, Beside.X)).Up((0, Floor), (HopOutSeconds, 0))
+            .Bounce(0, 1, HopOutSeconds).Face(Mood.Laughing),
+        fewestRounds: null,
+        endBlend: 0.15f);
 
     private static Clip Flapping =>
         Clip.Of("Sock").Wave(Dial.Roll, 9, 2.2f).Wave(Dial.Width, 0.08f, 2.2f, cycles: 3).Looped();

@@ -43,7 +43,7 @@ public static class MapHero
 
     /// <summary>
     /// Adds an act of three states, "NameStart", "Name" and "NameEnd". The middle one loops until a touch, but for
-    /// at least so many rounds.
+    /// at least so many rounds, and leaves at the end of a round; with no rounds given it leaves at once, mid-round.
     /// </summary>
     public static StateMachine LoopingAct(
         this StateMachine machine,
@@ -51,7 +51,7 @@ public static class MapHero
         Clip start,
         Clip loop,
         Clip end,
-        float fewestRounds,
+        float? fewestRounds,
         float endBlend = StateMachine.DefaultBlendSeconds) => machine
         .State(name + "Start", start)
         .State(name, loop.Looped(),
@@ -61,7 +61,8 @@ public static class MapHero
         .Go(Idle, name + "Start", When.True(name))
         .Go(Run, name + "Start", When.True(name))
         .Go(name + "Start", name, When.Finished, blend: 0)
-        .Go(name, name + "End", When.False(name) & When.Past(fewestRounds), endBlend)
+        .Go(name, name + "End", fewestRounds is { } rounds ? When.False(name) & When.Past(rounds) : When.False(name),
+            endBlend)
         .Go(name + "End", Idle, When.Finished, blend: 0);
 
     internal static PlayerControl Build(HeroTypes type)
