@@ -4,13 +4,11 @@ namespace Stage.Input;
 
 /// <summary>
 /// Where a window or a robot reports what the player does, at any time between frames. Nothing is lost:
-/// a press and its release that arrive together are spread over two frames.
+/// a press and its release that arrive together are spread over two frames. Fingers are reported where they really
+/// are, however little they move: what counts as still is for the touch rules above to decide.
 /// </summary>
 public sealed class InputFeed
 {
-    /// <summary>A new finger may tremble by this share of the screen's height and still count as still.</summary>
-    private const float DeadZoneShare = 8f / 720;
-
     private readonly List<Contact> _contacts = [];
     private readonly List<Finger> _fingers = [];
     private readonly List<Finger> _allFingers = [];
@@ -118,7 +116,6 @@ public sealed class InputFeed
     {
         private Vector2 _reported = start;
         private bool _hasBegun;
-        private bool _hasLeftDeadZone;
 
         public int Id => id;
 
@@ -138,9 +135,8 @@ public sealed class InputFeed
                 return new Finger(id, FingerPhase.Began, _reported, Vector2.Zero, 0);
             }
 
-            _hasLeftDeadZone |= Vector2.Distance(Position, _reported) > DeadZoneShare * Screen.Height;
-            Vector2 delta = _hasLeftDeadZone ? Position - _reported : Vector2.Zero;
-            _reported = _hasLeftDeadZone ? Position : _reported;
+            Vector2 delta = Position - _reported;
+            _reported = Position;
 
             // The last stretch of a drag is reported as a move, so that the release happens where the finger is.
             FingerPhase phase = delta != Vector2.Zero ? FingerPhase.Moved : Ending ?? FingerPhase.Stationary;

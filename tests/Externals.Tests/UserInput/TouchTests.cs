@@ -56,6 +56,55 @@ public sealed class TouchTests : IDisposable
         Assert.False(Assert.Single(Step()).IsTap);
     }
 
+    /// <summary>
+    /// Each case: how many fresh fingers spread sideways, by how many pixels a frame and for how many frames; the
+    /// delta and zoom of the last moving frame, and whether the first finger's release is a tap.
+    /// </summary>
+    public static TheoryData<int, float, int, float, float, bool> SmallMoves => new()
+    {
+        // One 2 px frame is a movement, and a movement cancels the tap.
+        { 1, 2, 1, 2, 0, false },
+
+        // A creep of 1.5 px a frame is still in every frame, however far it goes.
+        { 1, 1.5f, 12, 0, 0, true },
+
+        // Two fingers 5 px further apart each are a pinch of 10 px.
+        { 2, 5, 1, 5, -100, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(SmallMoves))]
+    public void The_touch_rules_see_every_pixel_that_a_finger_moves(
+        int fingers, float pixelsPerFrame, int frames, float delta, float zoom, bool isTap)
+    {
+        for (int id = 1; id <= fingers; id++)
+        {
+            Feed.Press(id, Spread(id, 0));
+        }
+
+        Step();
+        IReadOnlyList<Touch> touches = [];
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            for (int id = 1; id <= fingers; id++)
+            {
+                Feed.Move(id, Spread(id, pixelsPerFrame * frame));
+            }
+
+            touches = Step();
+        }
+
+        Assert.Equal((delta, zoom), (MathF.Abs(touches[^1].DeltaPosition.X), _input.DeltaZoom));
+        Assert.Equal(Spread(fingers, pixelsPerFrame * frames), touches[^1].Position);
+
+        for (int id = 1; id <= fingers; id++)
+        {
+            Feed.Release(id);
+        }
+
+        Assert.Equal(isTap, Step()[0].IsTap);
+    }
+
     [Fact]
     public void Switching_off_empties_the_list_at_once_and_keeps_it_empty()
     {
@@ -79,6 +128,9 @@ public sealed class TouchTests : IDisposable
             Assert.Equal(zoom, _input.DeltaZoom);
         }
     }
+
+    /// <summary>The first finger goes right of the spot, the second left of it.</summary>
+    private static Vector2 Spread(int id, float pixels) => Spot + new Vector2(id == 1 ? pixels : -pixels, 0);
 
     private IReadOnlyList<Touch> Step(int frames = 1)
     {

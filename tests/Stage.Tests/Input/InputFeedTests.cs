@@ -25,13 +25,15 @@ public sealed class InputFeedTests : IDisposable
     }
 
     [Fact]
-    public void A_new_finger_may_tremble_and_is_released_where_it_last_was()
+    public void A_finger_is_reported_where_it_is_however_little_it_moves_and_released_where_it_last_was()
     {
         Input.Press(1, Start);
         _world.Step();
         Input.Move(1, Start + new Vector2(4, 3));
+        Assert.Equal(["Moved"], Phases(1));
+        Finger moved = Touchscreen.Fingers[0];
+        Assert.Equal((Start + new Vector2(4, 3), new Vector2(4, 3)), (moved.Position, moved.Delta));
         Assert.Equal(["Stationary"], Phases(1));
-        Assert.Equal(Start, Touchscreen.Fingers[0].Position);
 
         Input.Move(1, Start + new Vector2(50, 0));
         Input.Release(1);

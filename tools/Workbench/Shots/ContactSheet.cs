@@ -34,10 +34,41 @@ internal sealed class ContactSheet(int columns, int cellWidth) : IDisposable
         _cells.Add((caption, cell));
     }
 
-    public Texture Compose()
+    /// <summary>All the pictures on one page.</summary>
+    public Texture Compose() => Compose(_cells.Chunk(columns).ToList());
+
+    /// <summary>
+    /// The pictures on pages of whole rows, in order, each no taller than this (a page holds at least one row).
+    /// </summary>
+    public IReadOnlyList<Texture> ComposePages(int tallestPixels)
     {
-        var rows = _cells.Chunk(columns).ToList();
-        int[] heights = [.. rows.Select(row => row.Max(cell => cell.Picture.Height) + CaptionHeight + Gap)];
+        List<Texture> pages = [];
+        List<(string Caption, SKBitmap Picture)[]> rows = [];
+        int height = Gap;
+        foreach (var row in _cells.Chunk(columns))
+        {
+            if (rows.Count > 0 && height + RowHeight(row) > tallestPixels)
+            {
+                pages.Add(Compose(rows));
+                (rows, height) = ([], Gap);
+            }
+
+            rows.Add(row);
+            height += RowHeight(row);
+        }
+
+        pages.Add(Compose(rows));
+        return pages;
+    }
+
+    public void Dispose() => _cells.ForEach(cell => cell.Picture.Dispose());
+
+    private static int RowHeight((string Caption, SKBitmap Picture)[] row) =>
+        row.Max(cell => cell.Picture.Height) + CaptionHeight + Gap;
+
+    private Texture Compose(List<(string Caption, SKBitmap Picture)[]> rows)
+    {
+        int[] heights = [.. rows.Select(RowHeight)];
         var texture = new Texture((Math.Min(columns, Count) * (cellWidth + Gap)) + Gap, heights.Sum() + Gap);
         using var sheet = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var canvas = new SKCanvas(sheet);
@@ -63,6 +94,4 @@ internal sealed class ContactSheet(int columns, int cellWidth) : IDisposable
         texture.SetPixels(MemoryMarshal.Cast<byte, Rgba>(sheet.GetPixelSpan()));
         return texture;
     }
-
-    public void Dispose() => _cells.ForEach(cell => cell.Picture.Dispose());
 }

@@ -1,20 +1,29 @@
 using System.CommandLine;
+using System.Globalization;
 using Stage.Rendering;
 
 namespace Workbench.Shots;
 
-/// <summary>Renders named screens of the game to PNG files, with a contact sheet of them all.</summary>
+/// <summary>
+/// Renders named screens of the game to PNG files, with a contact sheet of them all on numbered pages, since common
+/// viewers refuse a picture tens of thousands of pixels tall.
+/// </summary>
 internal sealed class ShotsTool : ITool
 {
-    private const string SheetFile = "contact-sheet.png";
+    private const string SheetName = "contact-sheet";
     private const int SheetColumns = 4;
     private const int SheetCellPixels = 480;
+    private const int SheetPagePixels = 8000;
 
     public Command Describe()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var prefix = new Argument<string>("PREFIX") { Description = "Only these.", DefaultValueFactory = _ => "" };
-        var command = new Command("shots", "Render named screens to PNG, with a contact sheet.") { folder, prefix };
+        var command = new Command("shots", "Render named screens to PNG, with a contact sheet in pages.")
+        {
+            folder,
+            prefix,
+        };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(prefix)));
         return command;
     }
@@ -42,8 +51,25 @@ internal sealed class ShotsTool : ITool
             return 1;
         }
 
-        Write(Path.Combine(folder.FullName, SheetFile), sheet.Compose());
+        WriteSheet(folder, sheet.ComposePages(SheetPagePixels));
         return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>Writes contact-sheet-01.png and on, in order, in place of the pages of an earlier run.</summary>
+    private static void WriteSheet(DirectoryInfo folder, IReadOnlyList<Texture> pages)
+    {
+        foreach (FileInfo earlier in folder.EnumerateFiles(SheetName + "*.png"))
+        {
+            earlier.Delete();
+        }
+
+        // Numbers of one width, so that the pages sort in order by name.
+        int digits = Math.Max(2, pages.Count.ToString(CultureInfo.InvariantCulture).Length);
+        foreach (var (index, page) in pages.Index())
+        {
+            string number = (index + 1).ToString(CultureInfo.InvariantCulture).PadLeft(digits, '0');
+            Write(Path.Combine(folder.FullName, $"{SheetName}-{number}.png"), page);
+        }
     }
 
     private static void Write(string path, Texture picture)
