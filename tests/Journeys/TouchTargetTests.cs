@@ -36,6 +36,44 @@ public sealed class TouchTargetTests
         Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
     }
 
+    /// <summary>
+    /// A piece is measured by what a finger meets round its middle, so that a slot or another piece over it counts
+    /// against it, on the widest screen and on the narrowest, where pictures shrink.
+    /// </summary>
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(960)]
+    public void Every_piece_of_every_level_is_met_by_a_finger_over_a_finger_across_and_more_than_its_drawing(int width)
+    {
+        List<string> small = [];
+        foreach (Minigame minigame in Minigames.All)
+        {
+            foreach (Level level in minigame.Levels)
+            {
+                using Game game = Game.InLevel(minigame.Kind, level.Name, setup: new GameSetup { Size = (width, 720) });
+                game.StepSeconds(SettlingSeconds);
+                foreach (PlacableObject piece in game.Level.AllInChildren<PlacableObject>()
+                    .Where(piece => piece.BoxCollider.IsActiveAndEnabled))
+                {
+                    Vector2 middle = piece.Entity.ScreenPoint();
+                    Vector2 met = new(
+                        Reach(piece.Entity, middle, Vector2.UnitX) + Reach(piece.Entity, middle, -Vector2.UnitX),
+                        Reach(piece.Entity, middle, Vector2.UnitY) + Reach(piece.Entity, middle, -Vector2.UnitY));
+                    Widget drawing = piece.Require<Widget>();
+                    Vector2 drawn = Vector2.Abs(
+                        piece.Entity.ScreenPoint(drawing.Area.Max) - piece.Entity.ScreenPoint(drawing.Area.Min));
+                    if (MathF.Min(met.X, met.Y) < LeastPixels - RoundingPixels || met.X < drawn.X || met.Y < drawn.Y)
+                    {
+                        small.Add($"{minigame.Name}/{level.Name}: {piece.Entity.Name} is met over {met.X:0}×{met.Y:0}"
+                            + $" and drawn {drawn.X:0}×{drawn.Y:0}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
+    }
+
     [Theory]
     [InlineData("Settings")]
     [InlineData("Info")]
@@ -93,6 +131,19 @@ public sealed class TouchTargetTests
         }
 
         Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
+    }
+
+    /// <summary>How many pixels from the point a finger still meets the entity, going one way.</summary>
+    private static float Reach(Entity entity, Vector2 from, Vector2 way)
+    {
+        const float FarPixels = 400;
+        float pixels = 0;
+        while (pixels < FarPixels && WidgetAim.TargetAt(from + (way * (pixels + 1))) == entity)
+        {
+            pixels++;
+        }
+
+        return pixels;
     }
 
     internal static List<string> SmallTargets(Game game, string place)

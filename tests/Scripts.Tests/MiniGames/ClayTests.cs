@@ -64,7 +64,7 @@ public sealed class ClayTests
     }
 
     [Fact]
-    public void A_form_with_details_stays_frozen_is_done_after_the_last_of_them_and_keeps_back_and_the_levels()
+    public void A_form_with_details_stays_frozen_and_is_done_after_the_last_of_them_with_back_and_the_levels_put_away()
     {
         using Game game = Game.InLevel(MiniGame.Plastic, "Cat");
         var level = (PlasticMinigame)game.Level;
@@ -80,14 +80,24 @@ public sealed class ClayTests
         Array.ForEach(details[1..], detail => game.Robot.Place(detail));
         game.StepSeconds(3);
         Assert.False(level.IsDone);
+        Vector2 back = WidgetAim.FindTouchable("Back")!.ScreenPoint();
 
         game.Robot.Place(details[0]);
         game.StepUntil(() => level.IsDone, withinSeconds: 2);
+        game.StepSeconds(1);
+        Assert.False(CanPress("Back") || CanPress("Levels"));
+
+        // A child who taps where back was stays for the celebration and the next form.
+        game.Robot.Tap(back);
         game.Robot.WaitForResult();
         game.StepSeconds(1);
-        Assert.NotNull(WidgetAim.FindTouchable("Back"));
-        Assert.NotNull(WidgetAim.FindTouchable("Levels"));
-        Assert.NotNull(WidgetAim.FindTouchable("Camera"));
+        Assert.True(CanPress("Camera"));
+        Assert.False(CanPress("Back") || CanPress("Levels"));
+        game.StepUntil(() => game.Level != level && !game.Level.TutorialNotClosed, withinSeconds: 10);
+        game.Robot.Press("Levels");
+        game.Robot.Press("CloseLevels");
+        game.Robot.Press("Back");
+        game.StepUntil(() => SceneLoader.ActiveScene == SceneNames.Map, withinSeconds: 5);
     }
 
     [Theory]
@@ -233,6 +243,9 @@ public sealed class ClayTests
 
     private static Rect InPixels(WidgetRoot root, Rect world) => Rect.Between(
         root.WorldToScreen(world.Min.WithZ(0)), root.WorldToScreen(world.Max.WithZ(0)));
+
+    private static bool CanPress(string button) =>
+        Entity.FindComponents<Button>().Any(found => found.Entity.Name == button && Robot.CanPress(found));
 
     private static Mass ClayOf(Game game) => game.Level.GetInChildren<Mass>()!;
 

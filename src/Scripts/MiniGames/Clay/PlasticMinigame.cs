@@ -57,11 +57,13 @@ public sealed class PlasticMinigame : MinigameBase
         }
     }
 
+    /// <summary>
+    /// Slides the details away; once they are gone, back and the levels go too, so that nobody leaves the celebration.
+    /// </summary>
     public void HideDetailsPanel()
     {
         PositionTweener slide = _boxWithDetailsPanel!.Require<PositionTweener>();
-        slide.Finished.Clear();
-        slide.Finished.Add(Complete);
+        slide.Finished.Set(Complete);
         slide.PlayReverse();
     }
 
@@ -118,6 +120,11 @@ public sealed class PlasticMinigame : MinigameBase
         }
     }
 
-    /// <summary>Back and the levels stay, as they do for a form without details.</summary>
-    private void Complete() => base.Done();
+    /// <summary>The next form brings back and the levels back.</summary>
+    private void Complete()
+    {
+        _levelLoader?.HideSelectMinigameButton();
+        UiController.HideBackButton();
+        base.Done();
+    }
 }

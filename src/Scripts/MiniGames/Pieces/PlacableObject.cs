@@ -229,6 +229,10 @@ public partial class PlacableObject : Draggable
         MainSprite.Color = Color.White;
         _timeSinceDragStarted = 0;
         _isDragging = false;
+        foreach (PlaceHolder slot in _placeHolders)
+        {
+            slot.BoxCollider.IsEnabled = false;
+        }
     }
 
     private void WatchDrag()

@@ -54,6 +54,8 @@ public class PlaceHolder : DropTarget
 
     protected override void OnCreated()
     {
+        // A piece in flight opens its slots. At rest a slot's wide margin for drops would cover the pieces beside it.
+        BoxCollider.IsEnabled = false;
         _initialDepth = Sprite.Depth;
         _tweeners = AllInChildren<Tweener>();
         Array.ForEach(_tweeners, tweener => tweener.Finished.AddIfMissing(HighlightingFinished));

@@ -5,7 +5,11 @@ namespace Stage.Widgets;
 /// <summary>A sprite in which <see cref="Stamp"/>s cut soft holes that stay.</summary>
 public sealed class WipeableSprite(string spriteName = "") : SpriteWidget(spriteName)
 {
-    private const int UnitsPerMaskPixel = 4;
+    private const float MostUnitsPerMaskPixel = 4;
+    private const float LeastUnitsPerMaskPixel = 1;
+
+    /// <summary>Across a hole's soft rim, so that the rim is as smooth on screen as the stamp makes it.</summary>
+    private const float MaskPixelsPerRim = 3;
 
     [NotCloned]
     private WipeMask? _mask;
@@ -24,9 +28,10 @@ public sealed class WipeableSprite(string spriteName = "") : SpriteWidget(sprite
             return;
         }
 
-        _mask ??= new WipeMask(Width / UnitsPerMaskPixel + 1, Height / UnitsPerMaskPixel + 1, SoftEdge);
         Vector2 centre = ShareOf(hole.Center.WithZ(0));
-        _mask.Stamp(centre, Vector2.Abs(ShareOf(hole.Max.WithZ(0)) - centre));
+        Vector2 radii = Vector2.Abs(ShareOf(hole.Max.WithZ(0)) - centre);
+        _mask ??= NewMask(MathF.Min(radii.X * Width, radii.Y * Height));
+        _mask.Stamp(centre, radii);
     }
 
     /// <summary>Closes every hole.</summary>
@@ -40,6 +45,16 @@ public sealed class WipeableSprite(string spriteName = "") : SpriteWidget(sprite
         }
 
         base.Paint(painter, toWorld, color);
+    }
+
+    /// <summary>
+    /// As coarse as the first hole's rim allows: a hard rim is narrow and needs small pixels, a soft one does not.
+    /// </summary>
+    private WipeMask NewMask(float holeRadius)
+    {
+        float unitsPerPixel = Math.Clamp(
+            holeRadius * SoftEdge / MaskPixelsPerRim, LeastUnitsPerMaskPixel, MostUnitsPerMaskPixel);
+        return new WipeMask((int)(Width / unitsPerPixel) + 1, (int)(Height / unitsPerPixel) + 1, SoftEdge);
     }
 
     private Vector2 ShareOf(Vector3 world) => (Transform.PointToLocal(world).XY - Area.Min) / Size;
