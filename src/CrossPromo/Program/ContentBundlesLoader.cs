@@ -108,7 +108,8 @@ public sealed class ContentBundlesLoader
         string catalog;
         try
         {
-            catalog = Encoding.UTF8.GetString(await Download(catalogAddress, creds, Transfers.Current.MostAnswerBytes)).TrimStart('\uFEFF');
+            byte[] bytes = await Download(catalogAddress, creds, Transfers.Current.MostAnswerBytes);
+            catalog = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
         }
         catch (TransferException error)
         {

@@ -88,6 +88,24 @@ public sealed class TransportTests
         Assert.InRange(flood.SentBytes, LoweredLimit, fault == "bomb" ? Flood.Gibibyte - 1 : 64 * Mebibyte);
     }
 
+    [Theory]
+    [InlineData("flood")]
+    [InlineData("bomb")]
+    public void A_free_edition_whose_backends_answer_without_end_still_reaches_the_game(string fault)
+    {
+        using var game = SandboxedWorld.WithPopups();
+        Transfers.Current.MostAnswerBytes = LoweredLimit;
+        foreach (Backend backend in game.Sandbox.Backends)
+        {
+            backend.SetFault(Fault.Parse(fault));
+        }
+
+        game.BootIntoGame();
+
+        string failure = $"longer than the {LoweredLimit} bytes allowed, DataProcessingError";
+        Assert.Contains(game.World.Messages(LogLevel.Error), line => line.Contains(failure, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_transport_that_throws_still_ends_the_call_as_a_failure()
     {

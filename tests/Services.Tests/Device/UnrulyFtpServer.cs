@@ -18,8 +18,8 @@ internal sealed class UnrulyFtpServer : IDisposable
     private volatile bool _isStalling;
 
     /// <param name="listedBytes">The size that the server gives for the file, or -1 to give none.</param>
-    /// <param name="sentBytes">How much it sends, in zeros, a long run of which packs well.</param>
-    /// <param name="stallsAfterwards">Holds the data connection open after the last byte, in place of closing it.</param>
+    /// <param name="sentBytes">How much it sends, in zeros.</param>
+    /// <param name="stallsAfterwards">Holds the data connection open after the last byte, in place of closing.</param>
     public UnrulyFtpServer(long listedBytes, long sentBytes, bool stallsAfterwards)
     {
         ListedBytes = listedBytes;
@@ -40,7 +40,7 @@ internal sealed class UnrulyFtpServer : IDisposable
     /// <summary>Host and port.</summary>
     public string Address => _control.LocalEndpoint.ToString()!;
 
-    /// <summary>How much of the file has gone into the data connection; it stops short when the reader gives up.</summary>
+    /// <summary>How much of the file has gone into the data connection; less when the reader gives up.</summary>
     public long WrittenBytes => Interlocked.Read(ref _written);
 
     /// <summary>The server has sent what it meant to and now says nothing; a frame need not wait for it.</summary>

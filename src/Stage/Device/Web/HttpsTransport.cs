@@ -85,7 +85,7 @@ public sealed class HttpsTransport(X509Certificate2? trusted = null) : IHttpTran
         return request;
     }
 
-    /// <summary>Reads the answer as it is unpacked, and stops at the limit, whatever the length that the server gave.</summary>
+    /// <summary>Reads the answer as it is unpacked, and stops at the limit, whatever length the server gave.</summary>
     /// <exception cref="InvalidDataException">The answer is longer than the limit, or cannot be unpacked.</exception>
     private static async Task<byte[]> Read(
         HttpContent content,

@@ -21,8 +21,8 @@ public sealed class Transfers : IDisposable
     public Func<Uri, bool> HoldsFrameFor { get; set; } = _ => true;
 
     /// <summary>
-    /// The most bytes that one answer of a backend may hold, counted after unpacking: its JSON takes kilobytes. A larger
-    /// one fails, so that a faulty server cannot fill the memory.
+    /// The most bytes that one answer of a backend may hold, counted after unpacking: its JSON takes kilobytes. A
+    /// larger one fails, so that a faulty server cannot fill the memory.
     /// </summary>
     public long MostAnswerBytes { get; set; } = 4 * Mebibyte;
 
