@@ -90,7 +90,8 @@ public abstract class Backend(string name) : IDisposable
     {
         switches.Add<string>(
             $"--{Name}-fault",
-            "error, rubbish, empty, silence or slow; add :PATH to hit only the paths that contain PATH",
+            "error, rubbish, empty, silence, slow, stall, flood or bomb; "
+                + "add :PATH to hit only the paths that contain PATH",
             text =>
             {
                 string[] parts = text.Split(':', count: 2);
@@ -117,6 +118,11 @@ public abstract class Backend(string name) : IDisposable
             .OrderByDescending(entry => entry.Key.Length)
             .Select(entry => entry.Value)
             .FirstOrDefault();
+        if (fault is { StallsMidway: true })
+        {
+            await BeginAnswer(context.Response);
+        }
+
         await Hold(context, path, fault?.Delay ?? TimeSpan.Zero);
         if (fault?.Answer is { } answer)
         {
@@ -126,6 +132,14 @@ public abstract class Backend(string name) : IDisposable
         {
             await next(context);
         }
+    }
+
+    /// <summary>Sends the headers and the start of a JSON value, which the rest of the answer would end.</summary>
+    private static async Task BeginAnswer(HttpResponse response)
+    {
+        response.ContentType = "application/json";
+        await response.WriteAsync("{\"value\":");
+        await response.Body.FlushAsync();
     }
 
     private async Task Hold(HttpContext context, string path, TimeSpan delay)

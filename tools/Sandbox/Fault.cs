@@ -3,7 +3,8 @@ namespace Sandbox;
 /// <summary>A way for a backend to misbehave.</summary>
 /// <param name="Delay">How long a request is left unanswered.</param>
 /// <param name="Answer">What is sent in place of the proper answer, if anything.</param>
-public sealed record Fault(TimeSpan Delay = default, IResult? Answer = null)
+/// <param name="StallsMidway">The delay comes after the first bytes of the answer, in place of before it.</param>
+public sealed record Fault(TimeSpan Delay = default, IResult? Answer = null, bool StallsMidway = false)
 {
     private const int SlowSeconds = 10;
 
@@ -12,6 +13,12 @@ public sealed record Fault(TimeSpan Delay = default, IResult? Answer = null)
     public static Fault Rubbish { get; } = Saying("<html><body>Welcome to the hotel network</body></html>");
 
     public static Fault Silence { get; } = new(TimeSpan.FromDays(1));
+
+    /// <summary>Begins the answer and then says nothing more, holding the connection open.</summary>
+    public static Fault Stall { get; } = Silence with { StallsMidway = true };
+
+    /// <summary>An endless answer, plain or packed, that the sandbox makes as it goes.</summary>
+    public static Fault Flooding(bool isPacked) => new(Answer: new Flood(Flood.Gibibyte * 4, isPacked));
 
     public static Fault Slow(double seconds) => new(TimeSpan.FromSeconds(seconds));
 
@@ -25,6 +32,10 @@ public sealed record Fault(TimeSpan Delay = default, IResult? Answer = null)
         "empty" => Saying(""),
         "silence" => Silence,
         "slow" => Slow(SlowSeconds),
-        _ => throw new FormatException($"'{name}' is not a fault: use error, rubbish, empty, silence or slow."),
+        "stall" => Stall,
+        "flood" => Flooding(isPacked: false),
+        "bomb" => Flooding(isPacked: true),
+        _ => throw new FormatException(
+            $"'{name}' is not a fault: use error, rubbish, empty, silence, slow, stall, flood or bomb."),
     };
 }

@@ -52,7 +52,7 @@ public abstract class BackendTransport<TResponse>(string serverPath)
         Send(RequestType.POST, request.api_name, request.body);
 
     /// <exception cref="TransferException">
-    /// The address is unusable, or the file did not come within the time-out.
+    /// The address is unusable, or the file did not come whole within the time-out and the size allowed for files.
     /// </exception>
     public async Task<TResponse> GetBytesData(BackendRequest request)
     {
@@ -71,7 +71,7 @@ public abstract class BackendTransport<TResponse>(string serverPath)
             throw new TransferException($"Cant create uri: {ftpUrl}");
         }
 
-        return Ftp.Download(address, userName, password, TimeOut);
+        return Ftp.Download(address, userName, password, TimeOut, Transfers.Current.MostFileBytes);
     }
 
     private static HttpCall CreateWebRequest(string path, RequestType type, string? uploadBody)

@@ -74,10 +74,11 @@ public sealed class ContentBundlesLoader
         }
     }
 
-    private static Task<byte[]> Download(string address, FtpCreds creds)
+    /// <param name="mostBytes">The most that the file may hold: the catalog is JSON, the bundle holds pictures.</param>
+    private static Task<byte[]> Download(string address, FtpCreds creds, long mostBytes)
     {
         return Uri.TryCreate(address, UriKind.Absolute, out Uri? parsed)
-            ? Ftp.Download(parsed, creds.login, creds.password, TimeOutSeconds)
+            ? Ftp.Download(parsed, creds.login, creds.password, TimeOutSeconds, mostBytes)
             : throw new TransferException($"Cant create uri: {address}");
     }
 
@@ -107,7 +108,8 @@ public sealed class ContentBundlesLoader
         string catalog;
         try
         {
-            catalog = Encoding.UTF8.GetString(await Download(catalogAddress, creds)).TrimStart('\uFEFF');
+            byte[] bytes = await Download(catalogAddress, creds, Transfers.Current.MostAnswerBytes);
+            catalog = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
         }
         catch (TransferException error)
         {
@@ -145,6 +147,7 @@ public sealed class ContentBundlesLoader
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"#ContentBundlesLoader# Fail to download content bundle #DownloadContentBundleFile()#: {name}");
+            Log.Info($"#ContentBundlesLoader# {error.Message}");
             return null;
         }
     }
@@ -167,7 +170,7 @@ public sealed class ContentBundlesLoader
 
     private async Task<string> DownloadAndSave(string address, FtpCreds creds, string name)
     {
-        byte[] bytes = await Download(address, creds);
+        byte[] bytes = await Download(address, creds, Transfers.Current.MostFileBytes);
         string folder = Path.Combine(Folders.Persistent, BundleFolderName);
         Log.Info(Directory.Exists(folder)
             ? $"#ContentBundlesLoader# Folder exist: {folder}"

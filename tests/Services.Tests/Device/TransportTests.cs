@@ -9,6 +9,11 @@ namespace Services.Tests.Device;
 
 public sealed class TransportTests
 {
+    private const long Mebibyte = 1024 * 1024;
+
+    /// <summary>Small, so that a test need not send megabytes to pass it.</summary>
+    private const long LoweredLimit = 64 * 1024;
+
     [Fact]
     public void Paths_and_keys_go_out_in_lower_case_and_bodies_as_they_are()
     {
@@ -36,6 +41,7 @@ public sealed class TransportTests
     [InlineData("error", HttpResult.ProtocolError, 0, "The sandbox was told to fail.")]
     [InlineData("slow", HttpResult.Success, 10, "\"false\"")]
     [InlineData("silence", HttpResult.ConnectionError, 59, "")]
+    [InlineData("stall", HttpResult.ConnectionError, 59, "")]
     [InlineData("refusal", HttpResult.ConnectionError, 0, "")]
     [InlineData("not text", HttpResult.DataProcessingError, 0, "")]
     public void A_misbehaving_server_gives_a_result_in_its_time(
@@ -59,6 +65,58 @@ public sealed class TransportTests
 
         Assert.Equal(seconds, game.SecondsUntil(() => call.IsCompleted));
         Assert.Equal((result, body), (game.Await(call).statusCode, game.Await(call).body));
+    }
+
+    [Theory]
+    [InlineData("flood")]
+    [InlineData("bomb")]
+    public void An_answer_past_its_limit_fails_once_the_limit_is_passed(string fault)
+    {
+        using var game = new SandboxedWorld();
+        Transfers.Current.MostAnswerBytes = LoweredLimit;
+        var flood = new Flood(Flood.Gibibyte, isPacked: fault == "bomb");
+        game.Sandbox.Promotion.SetFault(new Fault(Answer: flood));
+
+        Response answer = game.Await(Api(game).GetRemoteSettings("caching"));
+
+        Assert.Equal((HttpResult.DataProcessingError, ""), (answer.statusCode, answer.body));
+        Assert.Contains(
+            game.World.Messages(LogLevel.Error),
+            line => line.Contains($"longer than the {LoweredLimit} bytes allowed", StringComparison.Ordinal));
+
+        // What the socket buffers take in after the game has stopped reading is all the server gets out.
+        Assert.InRange(flood.SentBytes, LoweredLimit, fault == "bomb" ? Flood.Gibibyte - 1 : 64 * Mebibyte);
+    }
+
+    [Theory]
+    [InlineData("flood")]
+    [InlineData("bomb")]
+    public void A_free_edition_whose_backends_answer_without_end_still_reaches_the_game(string fault)
+    {
+        using var game = SandboxedWorld.WithPopups();
+        Transfers.Current.MostAnswerBytes = LoweredLimit;
+        foreach (Backend backend in game.Sandbox.Backends)
+        {
+            backend.SetFault(Fault.Parse(fault));
+        }
+
+        game.BootIntoGame();
+
+        string failure = $"longer than the {LoweredLimit} bytes allowed, DataProcessingError";
+        Assert.Contains(game.World.Messages(LogLevel.Error), line => line.Contains(failure, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_transport_that_throws_still_ends_the_call_as_a_failure()
+    {
+        using var game = new SandboxedWorld();
+        DeviceServices.Current.Http = new RecordingHttp(_ => throw new OutOfMemoryException());
+        using var call = new HttpCall("GET", "https://127.0.0.1:9/api/");
+
+        call.Send();
+        game.World.StepUntil(() => call.Result != HttpResult.InProgress, withinSeconds: 1);
+
+        Assert.Equal(HttpResult.ConnectionError, call.Result);
     }
 
     [Fact]
@@ -131,6 +189,32 @@ public sealed class TransportTests
 
         Assert.Equal(59, game.SecondsUntil(() => download.IsCompleted));
         Assert.IsType<TransferException>(download.Exception?.InnerException);
+    }
+
+    [Theory]
+    [InlineData(60_000, 30_000, true, 59, "No answer came in time", true)]
+    [InlineData(-1, 1_000_000, false, 0, "larger than the 65536 bytes allowed", true)]
+    [InlineData(1000, 100_000, false, 0, "goes on past its listed 1000 bytes", true)]
+    [InlineData(60_000, 30_000, false, 0, "ended after 30000 of its 60000 bytes", true)]
+    [InlineData(1_000_000, 1_000_000, false, 0, "listed at 1000000 bytes, more than the 65536 allowed", false)]
+    public void An_FTP_file_that_stalls_runs_short_or_runs_over_fails_in_its_time(
+        long listed,
+        long sent,
+        bool stalls,
+        int seconds,
+        string complaint,
+        bool isFetched)
+    {
+        using var game = new SandboxedWorld();
+        using var server = new UnrulyFtpServer(listed, sent, stalls);
+        Transfers.Current.MostFileBytes = LoweredLimit;
+        Transfers.Current.HoldsFrameFor = _ => !server.IsStalling;
+
+        Task<Response> download = Api(game).GetBytesData($"ftp://{server.Address}", "file.bin", "name", "word");
+
+        Assert.Equal(seconds, game.SecondsUntil(() => download.IsCompleted));
+        Assert.Contains(complaint, Assert.IsType<TransferException>(download.Exception?.InnerException).Message);
+        Assert.Equal(isFetched, server.WrittenBytes > 0);
     }
 
     private static AdsAppAPI Api(SandboxedWorld game) => new(game.Sandbox.Promotion.Address, "com.example.game");

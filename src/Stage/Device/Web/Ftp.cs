@@ -10,11 +10,23 @@ public static class Ftp
 {
     private const int ChunkBytes = 16 * 1024;
 
+    /// <summary>The size of a file that the server does not list.</summary>
+    private const long NotListed = -1;
+
     /// <summary>
     /// Gives the file on a later frame. The log-in is anonymous unless both name and password are given.
     /// </summary>
-    /// <exception cref="TransferException">The file did not come whole within the limit.</exception>
-    public static Task<byte[]> Download(Uri address, string? userName, string? password, float limitSeconds)
+    /// <param name="mostBytes">
+    /// The most that the file may hold for its purpose. A file that the server lists as larger is not fetched, and one
+    /// that goes on past its listed size or this limit is given up at that point.
+    /// </param>
+    /// <exception cref="TransferException">The file did not come whole within the time or the size.</exception>
+    public static Task<byte[]> Download(
+        Uri address,
+        string? userName,
+        string? password,
+        float limitSeconds,
+        long mostBytes)
     {
         var login = string.IsNullOrEmpty(userName) || string.IsNullOrEmpty(password)
             ? new NetworkCredential("anonymous", "anonymous")
@@ -22,10 +34,14 @@ public static class Ftp
         return Transfers.Current.Run(
             address.AbsoluteUri,
             limitSeconds,
-            (parsed, cancellation) => Retrieve(parsed, login, cancellation));
+            (parsed, cancellation) => Retrieve(parsed, login, mostBytes, cancellation));
     }
 
-    private static async Task<byte[]> Retrieve(Uri address, NetworkCredential login, CancellationToken cancellation)
+    private static async Task<byte[]> Retrieve(
+        Uri address,
+        NetworkCredential login,
+        long mostBytes,
+        CancellationToken cancellation)
     {
         var path = Uri.UnescapeDataString(address.AbsolutePath);
 
@@ -46,13 +62,27 @@ public static class Ftp
             SocketKeepAlive = true,
             TransferChunkSize = ChunkBytes,
         };
+        var client = new AsyncFtpClient(address.IdnHost, login, address.Port, config);
+        FtpDataStream? remote = null;
         try
         {
-            await using var client = new AsyncFtpClient(address.IdnHost, login, address.Port, config);
             await client.Connect(cancellation);
-            using var file = new MemoryStream();
-            var isWhole = await client.DownloadStream(file, path, token: cancellation);
-            return isWhole ? file.ToArray() : throw new IOException("The server has no such file");
+            long listed = await client.GetFileSize(path, NotListed, cancellation);
+            if (listed > mostBytes)
+            {
+                throw new IOException($"The file is listed at {listed} bytes, more than the {mostBytes} allowed");
+            }
+
+            remote = (FtpDataStream)await client.OpenRead(
+                path, FtpDataType.Binary, restart: 0, fileLen: NotListed, cancellation);
+            byte[] file = listed == NotListed
+                ? await Read(remote, mostBytes, $"The file is larger than the {mostBytes} bytes allowed", cancellation)
+                : await Read(remote, listed, $"The file goes on past its listed {listed} bytes", cancellation);
+            await remote.CloseAsync(cancellation);
+            remote = null;
+            return listed == NotListed || file.Length == listed
+                ? file
+                : throw new IOException($"The file ended after {file.Length} of its {listed} bytes");
         }
         catch (Exception error) when (error is FtpException or IOException or SocketException or TimeoutException
             or OperationCanceledException)
@@ -60,5 +90,52 @@ public static class Ftp
             // A server may quote what it was sent.
             throw new TransferException(error.GetBaseException().Message.Replace(login.Password, "***"));
         }
+        finally
+        {
+            // Closing waits for the server's last word, which a stalled server never says, and it may wait without
+            // awaiting: the answer is not held up by it.
+            FtpDataStream? unclosed = remote;
+            _ = Task.Run(() => LetGo(client, unclosed), CancellationToken.None);
+        }
+    }
+
+    private static async Task LetGo(AsyncFtpClient client, FtpDataStream? remote)
+    {
+        try
+        {
+            if (remote is not null)
+            {
+                await remote.DisposeAsync();
+            }
+
+            await client.DisposeAsync();
+        }
+        catch (Exception error) when (error is FtpException or IOException or SocketException or TimeoutException
+            or ObjectDisposedException)
+        {
+            // The transfer is over either way.
+        }
+    }
+
+    /// <summary>Gives up as soon as the file passes its limit, so that a server cannot fill the memory.</summary>
+    private static async Task<byte[]> Read(
+        Stream remote,
+        long mostBytes,
+        string complaint,
+        CancellationToken cancellation)
+    {
+        using var file = new MemoryStream();
+        var chunk = new byte[ChunkBytes];
+        while (await remote.ReadAsync(chunk, cancellation) is > 0 and var count)
+        {
+            if (file.Length + count > mostBytes)
+            {
+                throw new IOException(complaint);
+            }
+
+            file.Write(chunk, 0, count);
+        }
+
+        return file.ToArray();
     }
 }

@@ -52,17 +52,25 @@ public sealed class HttpCall(string method, string address) : IDisposable
             var transport = DeviceServices.Current.Http;
             var headers = new Dictionary<string, string>(Headers);
             var body = Body;
+            var mostAnswerBytes = Transfers.Current.MostAnswerBytes;
             _answer = await Transfers.Current.Run(address, TimeLimitSeconds, Ask, _abandon.Token);
 
             Task<HttpAnswer> Ask(Uri parsed, CancellationToken cancellation)
             {
-                var question = new HttpQuestion(method, parsed, headers, body);
+                var question = new HttpQuestion(method, parsed, headers, body, mostAnswerBytes);
                 return transport.Send(question, progress => _progress = progress, cancellation);
             }
         }
         catch (TransferException error)
         {
             _answer = new HttpAnswer(HttpResult.ConnectionError, Error: error.Message);
+        }
+        catch (Exception error)
+        {
+            // A transport that breaks its word must still not leave the caller waiting for ever. The message may
+            // quote the address, whose path can hold a phone number, so only the kind of failure is logged.
+            Log.Error($"A web request failed inside its transport: {error.GetType().Name}");
+            _answer = new HttpAnswer(HttpResult.ConnectionError, Error: "The request failed inside its transport");
         }
     }
 }

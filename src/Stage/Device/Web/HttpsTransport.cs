@@ -26,7 +26,8 @@ public sealed class HttpsTransport(X509Certificate2? trusted = null) : IHttpTran
             using var request = CreateRequest(question);
             using var response = await client.SendAsync(
                 request, HttpCompletionOption.ResponseHeadersRead, cancellation);
-            return Interpret(response, await Read(response.Content, reportProgress, cancellation));
+            byte[] body = await Read(response.Content, question.MostAnswerBytes, reportProgress, cancellation);
+            return Interpret(response, body);
         }
         catch (InvalidDataException error)
         {
@@ -84,16 +85,29 @@ public sealed class HttpsTransport(X509Certificate2? trusted = null) : IHttpTran
         return request;
     }
 
+    /// <summary>Reads the answer as it is unpacked, and stops at the limit, whatever length the server gave.</summary>
+    /// <exception cref="InvalidDataException">The answer is longer than the limit, or cannot be unpacked.</exception>
     private static async Task<byte[]> Read(
         HttpContent content,
+        long mostBytes,
         Action<float> reportProgress,
         CancellationToken cancellation)
     {
+        if (content.Headers.ContentLength > mostBytes)
+        {
+            throw TooLong(mostBytes);
+        }
+
         await using var stream = await content.ReadAsStreamAsync(cancellation);
         using var collected = new MemoryStream();
         var chunk = new byte[ChunkBytes];
         while (await stream.ReadAsync(chunk, cancellation) is > 0 and var count)
         {
+            if (collected.Length + count > mostBytes)
+            {
+                throw TooLong(mostBytes);
+            }
+
             collected.Write(chunk, 0, count);
             if (content.Headers.ContentLength is > 0 and var total)
             {
@@ -103,6 +117,9 @@ public sealed class HttpsTransport(X509Certificate2? trusted = null) : IHttpTran
 
         return collected.ToArray();
     }
+
+    private static InvalidDataException TooLong(long mostBytes) =>
+        new($"The answer is longer than the {mostBytes} bytes allowed");
 
     private static HttpAnswer Interpret(HttpResponseMessage response, ReadOnlySpan<byte> body)
     {

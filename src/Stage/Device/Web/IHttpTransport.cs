@@ -7,10 +7,12 @@ public interface IHttpTransport
     Task<HttpAnswer> Send(HttpQuestion question, Action<float> reportProgress, CancellationToken cancellation);
 }
 
+/// <param name="MostAnswerBytes">A longer answer, counted after unpacking, is unreadable data.</param>
 public sealed record HttpQuestion(
     string Method,
     Uri Address,
     IReadOnlyDictionary<string, string> Headers,
-    string? Body);
+    string? Body,
+    long MostAnswerBytes);
 
 public sealed record HttpAnswer(HttpResult Result, string Text = "", string? Error = null);

@@ -6,6 +6,7 @@ public sealed class Transfers : IDisposable
     /// <summary>The server address of a build that has no server. It fails at once, without a name look-up.</summary>
     public const string NoServer = "server.invalid";
 
+    private const long Mebibyte = 1024 * 1024;
     private const int PollMilliseconds = 1;
     private const int MaxPollsPerFrame = 60_000;
 
@@ -18,6 +19,15 @@ public sealed class Transfers : IDisposable
     /// time limit long before the fastest server could answer. A host with a real clock answers no.
     /// </summary>
     public Func<Uri, bool> HoldsFrameFor { get; set; } = _ => true;
+
+    /// <summary>
+    /// The most bytes that one answer of a backend may hold, counted after unpacking: its JSON takes kilobytes. A
+    /// larger one fails, so that a faulty server cannot fill the memory.
+    /// </summary>
+    public long MostAnswerBytes { get; set; } = 4 * Mebibyte;
+
+    /// <summary>The most bytes that one downloaded file may hold: a clip, a picture or a bundle of popups.</summary>
+    public long MostFileBytes { get; set; } = 64 * Mebibyte;
 
     internal CancellationToken GameOver => _gameOver.Token;
 
