@@ -22,6 +22,10 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
 
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 720), (960, 640), (800, 600), (640, 480), (720, 720)];
 
+    // Where the big buttons of the windows, the map's corners and the grown-ups' questions usually are; a child taps
+    // what is there to tap more often than the empty sky.
+    private static readonly (int X, int Y)[] Buttons = [(470, 497), (810, 497), (640, 585), (995, 72), (1200, 75), (75, 75), (640, 360)];
+
     private static readonly string[] Scenes = ["Fishing", "EraserAutumn", "HiddenObj", "Constructor", "Plastic", "Wearing", "PhotoHunting"];
 
     private readonly Random _chance = new(seed);
@@ -39,6 +43,8 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
     private int _resizes;
     private int _hidings;
     private int _reads;
+    private int _lines;
+    private int _closings;
 
     public int Crashes { get; private set; }
 
@@ -58,17 +64,25 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
             using var display = VirtualDisplay.Start();
             var watch = Stopwatch.StartNew();
             long nextRead = 0;
+            long sessionEnd = 0;
             while (watch.Elapsed < playTime)
             {
+                // Now and then the window is closed, and the game started again, as a child's parent does.
+                if (_game is { HasExited: false } && watch.ElapsedMilliseconds >= sessionEnd)
+                {
+                    Stop();
+                }
+
                 if (_game is null || _game.HasExited)
                 {
                     Start(display);
+                    sessionEnd = watch.ElapsedMilliseconds + _chance.Next(60_000, 240_000);
                 }
 
                 if (watch.ElapsedMilliseconds >= nextRead)
                 {
                     ReadScreen(display);
-                    nextRead = watch.ElapsedMilliseconds + _chance.Next(5_000, 20_000);
+                    nextRead = watch.ElapsedMilliseconds + _chance.Next(2_000, 8_000);
                 }
 
                 Act(display);
@@ -90,8 +104,8 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
     }
 
     public string Summary() =>
-        $"{Name}: {Played.TotalMinutes:0.0} min, {_starts} starts, {_askedEnds} asked ends, {_gestures} gestures, "
-        + $"{_resizes} resizes, {_hidings} hidings, {_reads} screen reads, {Crashes} crashes, scenes {string.Join(' ', _scenes.Order())}"
+        $"{Name}: {Played.TotalMinutes:0.0} min, {_starts} starts, {_askedEnds} ends by the back key, {_closings} closings, {_gestures} gestures, "
+        + $"{_resizes} resizes, {_hidings} hidings, {_reads} screen reads, {_lines} lines logged, {Crashes} crashes, scenes {string.Join(' ', _scenes.Order())}"
         + string.Concat(Faults.Select(fault => $"{Environment.NewLine}  FAULT {fault}"));
 
     private void Start(VirtualDisplay display)
@@ -129,17 +143,19 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
     private void Act(VirtualDisplay display)
     {
         int roll = _chance.Next(100);
-        (int x, int y) = (_chance.Next(40, 1240), _chance.Next(40, 680));
-        if (roll < 40)
+        (int x, int y) = _chance.Next(2) == 0
+            ? (_chance.Next(40, 1240), _chance.Next(40, 680))
+            : Buttons[_chance.Next(Buttons.Length)] is var (bx, by) ? (bx + _chance.Next(-30, 30), by + _chance.Next(-20, 20)) : default;
+        if (roll < 55)
         {
             Walk(display);
         }
-        else if (roll < 75)
+        else if (roll < 77)
         {
             display.Run("mousemove", $"{x}", $"{y}", "click", "1");
             _gestures++;
         }
-        else if (roll < 83)
+        else if (roll < 82)
         {
             display.Run("key", "Escape");
             _lastBack = Stopwatch.GetTimestamp();
@@ -202,6 +218,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
         NoteThreads(game);
         foreach (string line in _log!.NewLines())
         {
+            _lines++;
             if (GameLog.SceneOf(line) is { } scene)
             {
                 _scenes.Add(scene);
@@ -243,6 +260,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
             return;
         }
 
+        _closings++;
         using (var signal = Process.Start("kill", ["-TERM", $"{game.Id}"]))
         {
             signal.WaitForExit();
