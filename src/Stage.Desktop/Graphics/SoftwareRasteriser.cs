@@ -31,7 +31,7 @@ internal static unsafe class SoftwareRasteriser
     /// </remarks>
     public static void Prepare()
     {
-        Choose(PerformanceOption, "no_linear");
+        Choose(PerformanceOption, "no_rast_linear");
         int processors = Environment.ProcessorCount;
         if (processors >= FewestProcessorsToShare)
         {
