@@ -89,14 +89,14 @@ internal static class Launcher
     private static void TellPlayer(string line)
     {
         Log.Warning(line);
-        Console.Error.WriteLine(line);
+        StandardError.WriteLine(line);
     }
 
     private static void PrintExceptions(LogEntry entry)
     {
         if (entry.Exception is not null)
         {
-            Console.Error.WriteLine(entry.Exception);
+            StandardError.WriteLine(entry.Exception);
         }
     }
 }

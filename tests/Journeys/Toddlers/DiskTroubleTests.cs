@@ -25,6 +25,23 @@ public sealed class DiskTroubleTests : IDisposable
         killer.Kill(times: 3);
     }
 
+    [Fact]
+    public void The_real_program_plays_on_when_its_messages_and_its_saves_go_to_a_full_disk()
+    {
+        File.WriteAllText(Path.Combine(_folder, "preferences.json"), "{\"first_run\": ");
+        File.CreateSymbolicLink(Path.Combine(_folder, "preferences.new.json"), "/dev/full");
+        using var game = RealProgram.WritingErrorsTo(
+            "/dev/full",
+            ["--data", _folder, "--size", "320x240", "--scene", "Fishing"],
+            ("SDL_VIDEO_DRIVER", "offscreen"));
+
+        game.WaitUntil(() => Logged("Updated banner for scene: Fishing") == 1);
+        game.Terminate();
+
+        Assert.Equal(0, game.End().Code);
+        Assert.Equal((1, 1), (Logged("is damaged"), Logged("play goes on")));
+    }
+
     [Theory]
     [InlineData("/dev/full")]
     [InlineData("/proc/version/unwritable")]
@@ -88,6 +105,12 @@ public sealed class DiskTroubleTests : IDisposable
             game.Robot.GetBackAndWalk();
             game.Relaunch();
         }
+    }
+
+    private int Logged(string text)
+    {
+        string path = Path.Combine(_folder, "game.log");
+        return File.Exists(path) ? File.ReadLines(path).Count(line => line.Contains(text)) : 0;
     }
 
     private static object Damaged(object value, Func<byte[], byte[]> damage) =>
