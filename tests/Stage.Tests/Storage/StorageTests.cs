@@ -70,6 +70,36 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("new", Open().Load()["game"]);
     }
 
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.last-good.json")]
+    [InlineData("preferences.new.json")]
+    public void A_folder_where_a_file_belongs_is_set_aside_and_the_game_is_saved(string name)
+    {
+        string inTheWay = Directory.CreateDirectory(Path.Combine(_folder, name, "kept")).Parent!.FullName;
+
+        Assert.True(Open().TrySave(Game("new")));
+        Assert.True(Open().TrySave(Game("newer")));
+
+        Assert.Equal("newer", Open().Load()["game"]);
+        File.Delete(PreferencesPath);
+        Assert.Equal("new", Open().Load()["game"]);
+        Assert.True(Directory.Exists(Path.Combine(_folder, "preferences.damaged-1.json", "kept")));
+        Assert.Contains(inTheWay, Assert.Single(_reports));
+    }
+
+    [Fact]
+    public void A_file_where_the_cache_folder_belongs_is_set_aside()
+    {
+        using var world = new TestWorld();
+        File.WriteAllText(Path.Combine(Folders.Data, "files"), "kept");
+
+        File.WriteAllText(Path.Combine(Folders.Persistent, "download"), "");
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(Folders.Data, "files.damaged-1")));
+        Assert.Contains("set aside", Assert.Single(world.Messages(LogLevel.Warning)));
+    }
+
     [Fact]
     public void A_data_folder_serves_one_game_at_a_time_and_must_be_writable()
     {
