@@ -101,19 +101,38 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_data_folder_serves_one_game_at_a_time_and_must_be_writable()
+    public void A_data_folder_serves_one_game_at_a_time_and_must_be_a_folder()
     {
+        Directory.CreateDirectory(Path.Combine(_folder, "running.lock", "kept"));
         using (DataFolder.Open(_folder))
         {
             Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(_folder)).Message);
         }
 
         DataFolder.Open(_folder).Dispose();
+        Assert.True(Directory.Exists(Path.Combine(_folder, "running.lock.damaged-1", "kept")));
 
         File.WriteAllText(PreferencesPath, "{}");
         string underAFile = Path.Combine(PreferencesPath, "data");
         Assert.Contains(
             "cannot be written", Assert.Throws<StartupException>(() => DataFolder.Open(underAFile)).Message);
+    }
+
+    [Theory]
+    [InlineData("/sys")]
+    [InlineData("/sys/mossle")]
+    public void A_folder_that_refuses_writes_is_only_read_and_what_the_game_writes_goes_when_it_ends(string refusing)
+    {
+        string scratch;
+        using (DataFolder folder = DataFolder.Open(refusing))
+        {
+            Assert.Contains("keeps nothing", folder.WhyNothingIsKept);
+            Assert.Equal(refusing, folder.KeptPath);
+            scratch = folder.Path;
+            File.WriteAllText(Path.Combine(scratch, "game.log"), "");
+        }
+
+        Assert.False(Directory.Exists(scratch));
     }
 
     [Fact]
