@@ -65,6 +65,22 @@ public sealed class DiskTroubleTests : IDisposable
         Assert.Contains(PrefsStateSerializer.RecentLevelsKey, file.Load().Keys);
     }
 
+    [Fact]
+    public void A_file_where_the_downloads_are_cached_is_set_aside_and_the_popups_come()
+    {
+        using var sandbox = new SandboxServers { Advertising = { Gate = { IsOpen = false } } };
+        sandbox.Promotion.Values["caching"] = "true";
+        using var game = Game.Launch(sandbox.Start().For(Edition.Free));
+        File.WriteAllText(Path.Combine(Folders.Data, "files"), "kept");
+
+        game.Robot.GetBackAndWalk();
+        game.StepSeconds(sandbox.Promotion.FirstSeconds);
+        game.Robot.GetBackAndWalk();
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(Folders.Data, "files.damaged-1")));
+        Assert.NotEmpty(Directory.GetFiles(Folders.Persistent, "*", SearchOption.AllDirectories));
+    }
+
     [Theory]
     [InlineData("free")]
     [InlineData("account")]
