@@ -3,6 +3,7 @@ using Content;
 using Content.MiniGames;
 using Sandbox;
 using Stage.Desktop.Storage;
+using Tovi.Mossle;
 using Tovi.State;
 using Workbench.Monkeys;
 using Workbench.Play;
@@ -40,6 +41,27 @@ public sealed class DiskTroubleTests : IDisposable
 
         Assert.Equal(0, game.End().Code);
         Assert.Equal((1, 1), (Logged("is damaged"), Logged("play goes on")));
+    }
+
+    [Fact]
+    public void A_saved_game_that_cannot_be_read_gives_way_to_the_one_before_it()
+    {
+        var file = new PreferenceFile(_folder, _ => { });
+        using var game = Game.OnTheMap(HeroTypes.Fumla, setup: new GameSetup { Preferences = file });
+        game.Robot.WaitForControl();
+        game.Robot.Steer(Vector2.UnitX, seconds: 2);
+        Vector3 spot = game.Hero.Transform.Position;
+        Assert.True(spot.Length() > 1, $"The hero stayed at {spot}.");
+        game.World.Pause(true);
+        var damaging = new PreferenceFile(_folder, _ => { });
+        damaging.TrySave(new Dictionary<string, object>(damaging.Load()) { [PrefsStateSerializer.MapStateKey] = 5 });
+
+        game.KillAndRelaunch();
+        game.StepUntil(() => game.IsOnTheMap);
+
+        Assert.Equal(HeroTypes.Fumla, game.Hero.HeroType);
+        Assert.True(Vector3.Distance(spot, game.Hero.Transform.Position) < 0.5f, $"{game.Hero.Transform.Position}");
+        Assert.Contains("last good copy", Assert.Single(game.Messages(LogLevel.Warning), line => line.Contains("saved")));
     }
 
     [Theory]
