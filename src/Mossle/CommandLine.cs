@@ -61,7 +61,7 @@ internal sealed class CommandLine
         ParseResult result = command.Parse(arguments);
         if (result.Errors is [var first, ..])
         {
-            Console.Error.WriteLine($"{first.Message.ReplaceLineEndings(" ").Replace("\t", "")} See --help.");
+            StandardError.WriteLine($"{first.Message.ReplaceLineEndings(" ").Replace("\t", "")} See --help.");
             return WrongOptionExitCode;
         }
 

@@ -20,13 +20,18 @@ internal static class Launcher
         using DataFolder folder = DataFolder.Open(options.DataFolder ?? DataFolder.DefaultPath(Catalogue.Title));
         using var log = new LogFile(folder.Path);
         Log.Written += PrintExceptions;
+        var preferences = new PreferenceFile(folder.KeptPath, TellPlayer);
+        if (folder.WhyNothingIsKept is { } reason)
+        {
+            TellPlayer(reason);
+        }
 
         using GlWindow window = GlWindow.Open(Catalogue.Title, options.Size.Width, options.Size.Height, options.IsFullscreen);
         readingAhead.Wait();
         using var world = new World(new WorldOptions
         {
             DataFolder = folder.Path,
-            PreferenceStore = new PreferenceFile(folder.Path, TellPlayer),
+            PreferenceStore = folder.WhyNothingIsKept is null ? preferences : new UnkeptPreferences(preferences),
             Seed = options.Seed ?? Random.Shared.Next(),
             Width = window.PixelSize.Width,
             Height = window.PixelSize.Height,
@@ -89,14 +94,14 @@ internal static class Launcher
     private static void TellPlayer(string line)
     {
         Log.Warning(line);
-        Console.Error.WriteLine(line);
+        StandardError.WriteLine(line);
     }
 
     private static void PrintExceptions(LogEntry entry)
     {
         if (entry.Exception is not null)
         {
-            Console.Error.WriteLine(entry.Exception);
+            StandardError.WriteLine(entry.Exception);
         }
     }
 }

@@ -11,7 +11,7 @@ return new CommandLine().Run(args, options =>
     }
     catch (Exception refusal) when (refusal is StartupException or SettingsException)
     {
-        Console.Error.WriteLine(refusal.Message.ReplaceLineEndings(" "));
+        StandardError.WriteLine(refusal.Message.ReplaceLineEndings(" "));
         return 1;
     }
 });

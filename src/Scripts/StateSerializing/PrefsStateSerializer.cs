@@ -40,10 +40,7 @@ public sealed class PrefsStateSerializer : SceneObject, IStateSerializer
     }
 
     /// <summary>The local game gives way only to a cloud copy that can be read.</summary>
-    public GameState? Load() =>
-        (IsSignedIn ? Read(
-            "cloud", () => Encoding.UTF8.GetString(Convert.FromBase64String(CloudPrefs.GetString(CloudKey)))) : null)
-        ?? Read("local", () => Preferences.GetString(MapStateKey));
+    public GameState? Load() => (IsSignedIn ? ReadCloud() : null) ?? ReadLocal();
 
     public void SaveMinigamesProgress(MinigameItem[] items)
     {
@@ -65,20 +62,64 @@ public sealed class PrefsStateSerializer : SceneObject, IStateSerializer
         Preferences.Save();
     }
 
-    private static GameState? Read(string copy, Func<string> text)
+    private static GameState? ReadCloud()
     {
+        string? problem = TryRead(
+            () => Encoding.UTF8.GetString(Convert.FromBase64String(CloudPrefs.GetString(CloudKey))), out GameState? state);
+        if (problem is not null)
+        {
+            Log.Error($"The cloud copy of the saved game cannot be read and is passed over: {problem}");
+        }
+
+        return state;
+    }
+
+    /// <summary>A damaged game gives way to the one saved before it, which the next save keeps.</summary>
+    private static GameState? ReadLocal()
+    {
+        if (!Preferences.Has(MapStateKey))
+        {
+            return null;
+        }
+
+        string? problem = TryRead(() => Preferences.GetString(MapStateKey), out GameState? state);
+        if (problem is null && state is not null)
+        {
+            return state;
+        }
+
+        problem ??= "it is empty, or not a text";
+        string lastGood = Preferences.GetLastGoodString(MapStateKey);
+        if (TryRead(() => lastGood, out GameState? older) is null && older is not null)
+        {
+            Log.Warning($"The saved game cannot be read, so the last good copy of it is used: {problem}");
+            Preferences.SetString(MapStateKey, lastGood);
+            return older;
+        }
+
+        Log.Error($"The saved game cannot be read and no good copy of it is kept, so the game starts afresh: {problem}");
+        Preferences.Delete(MapStateKey);
+        return null;
+    }
+
+    /// <summary>Null when the text reads as a game, or as nothing at all; otherwise what is wrong with it.</summary>
+    private static string? TryRead(Func<string> text, out GameState? state)
+    {
+        state = null;
         try
         {
-            GameState? state =
-                JsonUtils.GetObjectFromJson<GameState>(text(), TypeNameHandling.All, null, GameStateTypes);
-            return state is null || float.IsFinite(state.ActiveHeroPosition.LengthSquared())
-                ? state
-                : throw new JsonException("The hero is nowhere.");
+            GameState? read = JsonUtils.GetObjectFromJson<GameState>(text(), TypeNameHandling.All, null, GameStateTypes);
+            if (read is not null && !float.IsFinite(read.ActiveHeroPosition.LengthSquared()))
+            {
+                return "The hero is nowhere.";
+            }
+
+            state = read;
+            return null;
         }
         catch (Exception unreadable) when (unreadable is FormatException or JsonException)
         {
-            Log.Error($"The {copy} copy of the saved game cannot be read and is passed over: {unreadable.Message}");
-            return null;
+            return unreadable.Message;
         }
     }
 }

@@ -11,6 +11,7 @@ public sealed class LogFile : IDisposable
     private readonly string _path;
     private readonly string _oldPath;
     private FileStream? _file;
+    private bool _isClosed;
 
     public LogFile(string folder)
     {
@@ -22,7 +23,11 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        _file?.Dispose();
+        lock (_gate)
+        {
+            _isClosed = true;
+            _file?.Dispose();
+        }
     }
 
     private void Write(LogEntry entry)
@@ -30,6 +35,11 @@ public sealed class LogFile : IDisposable
         byte[] line = Encoding.UTF8.GetBytes($"{DateTime.UtcNow:u} {entry}{Environment.NewLine}");
         lock (_gate)
         {
+            if (_isClosed)
+            {
+                return;
+            }
+
             try
             {
                 WithRoomFor(line.Length).Write(line);

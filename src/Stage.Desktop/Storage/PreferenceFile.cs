@@ -27,11 +27,29 @@ public sealed class PreferenceFile(string folder, Action<string> report) : IPref
     private readonly string _lastGoodPath = Path.Combine(folder, "preferences.last-good.json");
     private readonly string _draftPath = Path.Combine(folder, "preferences.new.json");
     private bool _isFailing;
+    private string? _loadedPath;
+    private bool _isLoadedDamaged;
 
     /// <summary>Lets a test fail a step.</summary>
     internal Action<SaveStep>? BeforeStep { get; set; }
 
-    public IReadOnlyDictionary<string, object> Load() => Read(_path) ?? Read(_lastGoodPath) ?? [];
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        _loadedPath = _path;
+        if (Read(_path) is { } values)
+        {
+            return values;
+        }
+
+        _loadedPath = _lastGoodPath;
+        return Read(_lastGoodPath) ?? [];
+    }
+
+    public IReadOnlyDictionary<string, object> LoadLastGood()
+    {
+        _isLoadedDamaged = true;
+        return _loadedPath == _path ? Read(_lastGoodPath) ?? [] : [];
+    }
 
     public bool TrySave(IReadOnlyDictionary<string, object> values)
     {
@@ -82,6 +100,13 @@ public sealed class PreferenceFile(string folder, Action<string> report) : IPref
 
     private void Write(IReadOnlyDictionary<string, object> values)
     {
+        foreach (string path in new[] { _path, _lastGoodPath, _draftPath }.Where(Directory.Exists))
+        {
+            string aside = NextAsidePath();
+            Directory.Move(path, aside);
+            report($"'{path}' is a folder where a file belongs. It was set aside as '{Path.GetFileName(aside)}'.");
+        }
+
         BeforeStep?.Invoke(SaveStep.Create);
         using (FileStream draft = File.Create(_draftPath))
         {
@@ -92,6 +117,15 @@ public sealed class PreferenceFile(string folder, Action<string> report) : IPref
         }
 
         BeforeStep?.Invoke(SaveStep.Replace);
+        if (_isLoadedDamaged && _loadedPath is { } damaged && File.Exists(damaged))
+        {
+            string aside = NextAsidePath();
+            File.Move(damaged, aside);
+            report($"'{damaged}' holds what the game cannot read. It was set aside as '{Path.GetFileName(aside)}'.");
+        }
+
+        _isLoadedDamaged = false;
+        _loadedPath = _path;
         if (File.Exists(_path))
         {
             File.Replace(_draftPath, _path, _lastGoodPath);
@@ -124,9 +158,7 @@ public sealed class PreferenceFile(string folder, Action<string> report) : IPref
 
     private void SetAside(string path)
     {
-        string aside = Enumerable.Range(1, int.MaxValue - 1)
-            .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
-            .First(candidate => !File.Exists(candidate));
+        string aside = NextAsidePath();
         string outcome = path == _path && File.Exists(_lastGoodPath)
             ? "the last good copy is used"
             : "the game starts afresh";
@@ -140,4 +172,8 @@ public sealed class PreferenceFile(string folder, Action<string> report) : IPref
             report($"'{path}' is damaged and could not be set aside; {outcome}.");
         }
     }
+
+    private string NextAsidePath() => Enumerable.Range(1, int.MaxValue - 1)
+        .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
+        .First(candidate => !Path.Exists(candidate));
 }

@@ -10,6 +10,19 @@ public static class Folders
 
     public static string Temporary => Ensure("temp");
 
-    private static string Ensure(string name) =>
-        Directory.CreateDirectory(Path.Combine(World.Current.Options.DataFolder, name)).FullName;
+    /// <summary>A file in a folder's place is set aside, as a damaged file is, so that the folder can be made.</summary>
+    private static string Ensure(string name)
+    {
+        string path = Path.Combine(World.Current.Options.DataFolder, name);
+        if (name.Length > 0 && File.Exists(path))
+        {
+            string aside = Enumerable.Range(1, int.MaxValue - 1)
+                .Select(number => $"{path}.damaged-{number}")
+                .First(candidate => !Path.Exists(candidate));
+            File.Move(path, aside);
+            Log.Warning($"'{path}' is a file where a folder belongs. It was set aside as '{Path.GetFileName(aside)}'.");
+        }
+
+        return Directory.CreateDirectory(path).FullName;
+    }
 }

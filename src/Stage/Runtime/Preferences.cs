@@ -12,6 +12,13 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => Current.Values.GetValueOrDefault(key) as int? ?? fallback;
 
+    /// <summary>
+    /// The text under the key in the copy kept before the last save, for a value here that cannot be read. From then
+    /// on the store's next save sets the damaged values aside rather than keeping them as that copy.
+    /// </summary>
+    public static string GetLastGoodString(string key) =>
+        World.Current.Options.PreferenceStore.LoadLastGood().GetValueOrDefault(key) as string ?? "";
+
     public static void SetString(string key, string value) => Set(key, value);
 
     public static void SetInt(string key, int value) => Set(key, value);

@@ -3,6 +3,7 @@ using Content;
 using Content.MiniGames;
 using Sandbox;
 using Stage.Desktop.Storage;
+using Tovi.Mossle;
 using Tovi.State;
 using Workbench.Monkeys;
 using Workbench.Play;
@@ -23,6 +24,44 @@ public sealed class DiskTroubleTests : IDisposable
         using var killer = new SaveKiller(seed: 1);
 
         killer.Kill(times: 3);
+    }
+
+    [Fact]
+    public void The_real_program_plays_on_when_its_messages_and_its_saves_go_to_a_full_disk()
+    {
+        File.WriteAllText(Path.Combine(_folder, "preferences.json"), "{\"first_run\": ");
+        File.CreateSymbolicLink(Path.Combine(_folder, "preferences.new.json"), "/dev/full");
+        using var game = RealProgram.WritingErrorsTo(
+            "/dev/full",
+            ["--data", _folder, "--size", "320x240", "--scene", "Fishing"],
+            ("SDL_VIDEO_DRIVER", "offscreen"));
+
+        game.WaitUntil(() => Logged("Updated banner for scene: Fishing") == 1);
+        game.Terminate();
+
+        Assert.Equal(0, game.End().Code);
+        Assert.Equal((1, 1), (Logged("is damaged"), Logged("play goes on")));
+    }
+
+    [Fact]
+    public void A_saved_game_that_cannot_be_read_gives_way_to_the_one_before_it()
+    {
+        var file = new PreferenceFile(_folder, _ => { });
+        using var game = Game.OnTheMap(HeroTypes.Fumla, setup: new GameSetup { Preferences = file });
+        game.Robot.WaitForControl();
+        game.Robot.Steer(Vector2.UnitX, seconds: 2);
+        Vector3 spot = game.Hero.Transform.Position;
+        Assert.True(spot.Length() > 1, $"The hero stayed at {spot}.");
+        game.World.Pause(true);
+        var damaging = new PreferenceFile(_folder, _ => { });
+        damaging.TrySave(new Dictionary<string, object>(damaging.Load()) { [PrefsStateSerializer.MapStateKey] = 5 });
+
+        game.KillAndRelaunch();
+        game.StepUntil(() => game.IsOnTheMap);
+
+        Assert.Equal(HeroTypes.Fumla, game.Hero.HeroType);
+        Assert.True(Vector3.Distance(spot, game.Hero.Transform.Position) < 0.5f, $"{game.Hero.Transform.Position}");
+        Assert.Contains("last good copy", Assert.Single(game.Messages(LogLevel.Warning), line => line.Contains("saved")));
     }
 
     [Theory]
@@ -46,6 +85,22 @@ public sealed class DiskTroubleTests : IDisposable
         draft.Delete();
         game.World.Pause(true);
         Assert.Contains(PrefsStateSerializer.RecentLevelsKey, file.Load().Keys);
+    }
+
+    [Fact]
+    public void A_file_where_the_downloads_are_cached_is_set_aside_and_the_popups_come()
+    {
+        using var sandbox = new SandboxServers { Advertising = { Gate = { IsOpen = false } } };
+        sandbox.Promotion.Values["caching"] = "true";
+        using var game = Game.Launch(sandbox.Start().For(Edition.Free));
+        File.WriteAllText(Path.Combine(Folders.Data, "files"), "kept");
+
+        game.Robot.GetBackAndWalk();
+        game.StepSeconds(sandbox.Promotion.FirstSeconds);
+        game.Robot.GetBackAndWalk();
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(Folders.Data, "files.damaged-1")));
+        Assert.NotEmpty(Directory.GetFiles(Folders.Persistent, "*", SearchOption.AllDirectories));
     }
 
     [Theory]
@@ -88,6 +143,12 @@ public sealed class DiskTroubleTests : IDisposable
             game.Robot.GetBackAndWalk();
             game.Relaunch();
         }
+    }
+
+    private int Logged(string text)
+    {
+        string path = Path.Combine(_folder, "game.log");
+        return File.Exists(path) ? File.ReadLines(path).Count(line => line.Contains(text)) : 0;
     }
 
     private static object Damaged(object value, Func<byte[], byte[]> damage) =>

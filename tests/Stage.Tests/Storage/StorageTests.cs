@@ -70,20 +70,69 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("new", Open().Load()["game"]);
     }
 
-    [Fact]
-    public void A_data_folder_serves_one_game_at_a_time_and_must_be_writable()
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.last-good.json")]
+    [InlineData("preferences.new.json")]
+    public void A_folder_where_a_file_belongs_is_set_aside_and_the_game_is_saved(string name)
     {
+        string inTheWay = Directory.CreateDirectory(Path.Combine(_folder, name, "kept")).Parent!.FullName;
+
+        Assert.True(Open().TrySave(Game("new")));
+        Assert.True(Open().TrySave(Game("newer")));
+
+        Assert.Equal("newer", Open().Load()["game"]);
+        File.Delete(PreferencesPath);
+        Assert.Equal("new", Open().Load()["game"]);
+        Assert.True(Directory.Exists(Path.Combine(_folder, "preferences.damaged-1.json", "kept")));
+        Assert.Contains(inTheWay, Assert.Single(_reports));
+    }
+
+    [Fact]
+    public void A_file_where_the_cache_folder_belongs_is_set_aside()
+    {
+        using var world = new TestWorld();
+        File.WriteAllText(Path.Combine(Folders.Data, "files"), "kept");
+
+        File.WriteAllText(Path.Combine(Folders.Persistent, "download"), "");
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(Folders.Data, "files.damaged-1")));
+        Assert.Contains("set aside", Assert.Single(world.Messages(LogLevel.Warning)));
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_game_at_a_time_and_must_be_a_folder()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "running.lock", "kept"));
         using (DataFolder.Open(_folder))
         {
             Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(_folder)).Message);
         }
 
         DataFolder.Open(_folder).Dispose();
+        Assert.True(Directory.Exists(Path.Combine(_folder, "running.lock.damaged-1", "kept")));
 
         File.WriteAllText(PreferencesPath, "{}");
         string underAFile = Path.Combine(PreferencesPath, "data");
         Assert.Contains(
             "cannot be written", Assert.Throws<StartupException>(() => DataFolder.Open(underAFile)).Message);
+    }
+
+    [Theory]
+    [InlineData("/sys")]
+    [InlineData("/sys/mossle")]
+    public void A_folder_that_refuses_writes_is_only_read_and_what_the_game_writes_goes_when_it_ends(string refusing)
+    {
+        string scratch;
+        using (DataFolder folder = DataFolder.Open(refusing))
+        {
+            Assert.Contains("keeps nothing", folder.WhyNothingIsKept);
+            Assert.Equal(refusing, folder.KeptPath);
+            scratch = folder.Path;
+            File.WriteAllText(Path.Combine(scratch, "game.log"), "");
+        }
+
+        Assert.False(Directory.Exists(scratch));
     }
 
     [Fact]

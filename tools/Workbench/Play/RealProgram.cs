@@ -15,8 +15,13 @@ public sealed class RealProgram : IDisposable
     private readonly Task<string> _output;
 
     public RealProgram(IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+        : this(Executable, arguments, environment)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Mossle"), arguments)
+    }
+
+    private RealProgram(string file, IEnumerable<string> arguments, (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(file, arguments)
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
@@ -35,6 +40,13 @@ public sealed class RealProgram : IDisposable
     }
 
     public bool HasEnded => _process.HasExited;
+
+    private static string Executable => Path.Combine(AppContext.BaseDirectory, "Mossle");
+
+    /// <summary>The program with its error output going to a file, such as one on a full disk, and not to a pipe.</summary>
+    public static RealProgram WritingErrorsTo(
+        string file, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) => new(
+        "sh", ["-c", "errors=$1; shift; exec \"$@\" 2>\"$errors\"", "sh", file, Executable, .. arguments], environment);
 
     /// <summary>Waits for something that the program does, with a nudge between looks if one is given.</summary>
     public void WaitUntil(Func<bool> condition, Action? nudge = null)
