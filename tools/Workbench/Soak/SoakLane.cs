@@ -10,9 +10,10 @@ namespace Workbench.Soak;
 /// <remarks>
 /// The back key on the map ends the game, so a copy that ends well soon after one was pressed has been asked to, and
 /// starts again; now and then straight in a minigame, as another way in. Any other end is a fault, and so is anything
-/// the program prints or logs as an error.
+/// the program prints or logs as an error, but for the failed requests of a copy that has no servers to talk to, as
+/// a new player's game has none before its settings are made.
 /// </remarks>
-internal sealed class SoakLane(int index, string program, Edition edition, string settings, int seed)
+internal sealed class SoakLane(int index, string program, Edition edition, string? settings, int seed)
 {
     /// <summary>Only a bound for a copy that is going wrong.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -55,7 +56,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
     /// <summary>Every thread that a copy of this lane has had, to tell its crashes in the kernel's log.</summary>
     public IReadOnlySet<int> Threads => _threads;
 
-    private string Name => $"copy {index} ({edition.Name})";
+    private string Name => $"copy {index} ({edition.Name}{(settings is null ? ", no servers" : "")})";
 
     public void Play(TimeSpan playTime)
     {
@@ -110,7 +111,12 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
 
     private void Start(VirtualDisplay display)
     {
-        List<string> arguments = ["--data", _folder, "--edition", edition.Name, "--settings", settings, "--size", "1280x720"];
+        List<string> arguments = ["--data", _folder, "--edition", edition.Name, "--size", "1280x720"];
+        if (settings is not null)
+        {
+            arguments.AddRange(["--settings", settings]);
+        }
+
         if (_starts > 0 && _chance.Next(3) == 0)
         {
             arguments.AddRange(["--scene", Scenes[_chance.Next(Scenes.Length)]]);
@@ -224,7 +230,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
                 _scenes.Add(scene);
             }
 
-            if (GameLog.IsFault(line))
+            if (IsFault(line))
             {
                 Fault($"logged: {line}");
             }
@@ -273,7 +279,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
             return;
         }
 
-        foreach (string line in _log!.NewLines().Where(GameLog.IsFault))
+        foreach (string line in _log!.NewLines().Where(IsFault))
         {
             Fault($"logged: {line}");
         }
@@ -284,6 +290,9 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
             Fault($"ended on SIGTERM with {Describe(game.ExitCode)}: {_printed!.Result}");
         }
     }
+
+    private bool IsFault(string line) =>
+        GameLog.IsFault(line) && !(settings is null && line.Contains("ConnectionError", StringComparison.Ordinal));
 
     private void NoteThreads(Process game)
     {

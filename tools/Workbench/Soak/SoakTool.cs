@@ -45,7 +45,8 @@ internal sealed class SoakTool : ITool
             return 2;
         }
 
-        // Advertising shows its popups only while it is off, so half of the copies see each.
+        // Advertising shows its popups only while it is off, so some copies see each; and a new player's game has
+        // no servers at all.
         using var withAds = new SandboxServers();
         using var withoutAds = new SandboxServers { Advertising = { Gate = { IsOpen = false } } };
         withAds.Start();
@@ -58,7 +59,7 @@ internal sealed class SoakTool : ITool
             index,
             program,
             Editions[index % Editions.Length],
-            (index % 2 == 0 ? withAds : withoutAds).SettingsPath,
+            ((index + (index / 3)) % 3) switch { 0 => withAds.SettingsPath, 1 => withoutAds.SettingsPath, _ => null },
             seed + index))];
         Task[] playing = [.. lanes.Select(lane => Task.Factory.StartNew(() => lane.Play(playTime), TaskCreationOptions.LongRunning))];
         Task.WaitAll(playing);
