@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Silk.NET.OpenGL;
 
@@ -8,11 +7,6 @@ namespace Stage.Desktop.Graphics;
 internal static unsafe class SoftwareRasteriser
 {
     private const string PerformanceOption = "LP_PERF";
-    private const string ThreadsOption = "LP_NUM_THREADS";
-
-    // The game's loop, which steps, composes and hands pictures over, and the display, which takes each one in.
-    private const int GameThreads = 2;
-    private const int FewestProcessorsToShare = 8;
 
     private static readonly string[] Names = ["llvmpipe", "softpipe", "swrast"];
 
@@ -26,18 +20,10 @@ internal static unsafe class SoftwareRasteriser
     /// </summary>
     /// <remarks>
     /// Its shortcut for flat pictures draws the minigames more slowly than its general path does: without it they take
-    /// about a quarter less time, and the map as long as before. Left alone, its threads, one a processor, would
-    /// leave none to the game's own loop and to the display. Where there are few processors, the rasteriser has them all.
+    /// about a quarter less time, and the map as long as before. Its threads, one a processor, are left as they are:
+    /// the game's loop waits for them to finish each picture before it hands over the next.
     /// </remarks>
-    public static void Prepare()
-    {
-        Choose(PerformanceOption, "no_rast_linear");
-        int processors = Environment.ProcessorCount;
-        if (processors >= FewestProcessorsToShare)
-        {
-            Choose(ThreadsOption, (processors - GameThreads).ToString(CultureInfo.InvariantCulture));
-        }
-    }
+    public static void Prepare() => Choose(PerformanceOption, "no_rast_linear");
 
     private static void Choose(string option, string value)
     {
