@@ -22,6 +22,11 @@ internal sealed partial class GameLog
     public static bool IsFault(string line) =>
         Entry().Match(line) is { Success: true } entry && entry.Groups[1].Value == "Error";
 
+    /// <summary>Whether an error line only says that a server could not be reached, or gave no value.</summary>
+    public static bool IsFailedRequest(string line) =>
+        line.Contains("ConnectionError", StringComparison.Ordinal)
+        || line.Contains("Fail to recieve remote config", StringComparison.Ordinal);
+
     /// <summary>The scene that a line says the game has entered, if it says so.</summary>
     public static string? SceneOf(string line) =>
         Scene().Match(line) is { Success: true } scene ? scene.Groups[1].Value : null;

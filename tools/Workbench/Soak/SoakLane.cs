@@ -46,6 +46,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
     private int _reads;
     private int _lines;
     private int _closings;
+    private volatile bool _isStopping;
 
     public int Crashes { get; private set; }
 
@@ -66,7 +67,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
             var watch = Stopwatch.StartNew();
             long nextRead = 0;
             long sessionEnd = 0;
-            while (watch.Elapsed < playTime)
+            while (watch.Elapsed < playTime && !_isStopping)
             {
                 // Now and then the window is closed, and the game started again, as a child's parent does.
                 if (_game is { HasExited: false } && watch.ElapsedMilliseconds >= sessionEnd)
@@ -103,6 +104,9 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
             Directory.Delete(_folder, recursive: true);
         }
     }
+
+    /// <summary>Has the lane end its play at the next turn, as if its time were up.</summary>
+    public void StopEarly() => _isStopping = true;
 
     public string Summary() =>
         $"{Name}: {Played.TotalMinutes:0.0} min, {_starts} starts, {_askedEnds} ends by the back key, {_closings} closings, {_gestures} gestures, "
@@ -291,8 +295,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
         }
     }
 
-    private bool IsFault(string line) =>
-        GameLog.IsFault(line) && !(settings is null && line.Contains("ConnectionError", StringComparison.Ordinal));
+    private bool IsFault(string line) => GameLog.IsFault(line) && !(settings is null && GameLog.IsFailedRequest(line));
 
     private void NoteThreads(Process game)
     {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Content;
 using Sandbox;
 
@@ -61,6 +62,9 @@ internal sealed class SoakTool : ITool
             Editions[index % Editions.Length],
             ((index + (index / 3)) % 3) switch { 0 => withAds.SettingsPath, 1 => withoutAds.SettingsPath, _ => null },
             seed + index))];
+        // Ctrl+C ends the soak early, in good order, so that no display or copy is left behind.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopEarly);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopEarly);
         Task[] playing = [.. lanes.Select(lane => Task.Factory.StartNew(() => lane.Play(playTime), TaskCreationOptions.LongRunning))];
         Task.WaitAll(playing);
 
@@ -85,5 +89,14 @@ internal sealed class SoakTool : ITool
             $"{windows} copies, {minutesPlayed:0.0} minutes played in {watch.Elapsed.TotalMinutes:0.0} minutes, "
             + $"{crashes} crashes, {faults - crashes} other faults, {newSegfaults.Length} new segfaults in the kernel's log.");
         return crashes + faults + newSegfaults.Length == 0 ? 0 : 1;
+
+        void StopEarly(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            foreach (SoakLane lane in lanes)
+            {
+                lane.StopEarly();
+            }
+        }
     }
 }
