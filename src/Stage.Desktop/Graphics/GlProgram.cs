@@ -65,21 +65,6 @@ internal sealed class GlProgram
         noperspective in vec2 maskUv;
         out vec4 result;
 
-        // Filtered here and not by the sampler, which a software rasteriser may be told to read nearest: a mask is
-        // coarser than the screen, and read nearest its holes would have steps.
-        float maskAt(vec2 point)
-        {
-            ivec2 last = textureSize(mask, 0) - 1;
-            vec2 place = point * vec2(last + 1) - 0.5;
-            ivec2 low = ivec2(floor(place));
-            vec2 part = place - vec2(low);
-            float bottomLeft = texelFetch(mask, clamp(low, ivec2(0), last), 0).a;
-            float bottomRight = texelFetch(mask, clamp(low + ivec2(1, 0), ivec2(0), last), 0).a;
-            float topLeft = texelFetch(mask, clamp(low + ivec2(0, 1), ivec2(0), last), 0).a;
-            float topRight = texelFetch(mask, clamp(low + ivec2(1, 1), ivec2(0), last), 0).a;
-            return mix(mix(bottomLeft, bottomRight, part.x), mix(topLeft, topRight, part.x), part.y);
-        }
-
         void main()
         {
             vec4 texel = IMAGE ? texture(image, uv) : vec4(1.0);
@@ -91,7 +76,7 @@ internal sealed class GlProgram
 
             if (MASK)
             {
-                result *= maskAt(maskUv);
+                result *= texture(mask, maskUv).a;
             }
 
             if (blueFirst)
