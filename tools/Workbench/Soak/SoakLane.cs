@@ -179,7 +179,10 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
         }
         else if (roll < 92 && _window != "")
         {
-            display.Run("windowunmap", _window, "sleep", $"{_chance.Next(2, 30) / 10.0:0.0}", "windowmap", _window);
+            // With no window manager to do it, the window gets its focus back itself, as a restored window does.
+            display.Run(
+                "windowunmap", _window, "sleep", $"{_chance.Next(2, 30) / 10.0:0.0}",
+                "windowmap", "--sync", _window, "windowfocus", "--sync", _window);
             _hidings++;
         }
 
