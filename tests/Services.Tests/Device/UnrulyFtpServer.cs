@@ -12,6 +12,18 @@ internal sealed class UnrulyFtpServer : IDisposable
 {
     private const int ChunkBytes = 64 * 1024;
 
+    // The replies that depend on nothing but the command.
+    private static readonly Dictionary<string, string> PlainReplies = new()
+    {
+        ["USER"] = "331 Password please",
+        ["PASS"] = "230 In",
+        ["SYST"] = "215 UNIX Type: L8",
+        ["PWD"] = "257 \"/\"",
+        ["TYPE"] = "200 Fine",
+        ["OPTS"] = "200 Fine",
+        ["NOOP"] = "200 Fine",
+    };
+
     private readonly TcpListener _control = new(IPAddress.Loopback, port: 0);
     private readonly CancellationTokenSource _stop = new();
     private long _written;
@@ -91,12 +103,6 @@ internal sealed class UnrulyFtpServer : IDisposable
             string verb = line.Split(' ')[0].ToUpperInvariant();
             switch (verb)
             {
-                case "USER":
-                    await writer.WriteLineAsync("331 Password please");
-                    break;
-                case "PASS":
-                    await writer.WriteLineAsync("230 In");
-                    break;
                 case "PASV":
                     await writer.WriteLineAsync($"227 Passive (127,0,0,1,{dataPort >> 8},{dataPort & 0xff})");
                     break;
@@ -120,20 +126,11 @@ internal sealed class UnrulyFtpServer : IDisposable
                     await writer.WriteLineAsync(" SIZE");
                     await writer.WriteLineAsync("211 End");
                     break;
-                case "SYST":
-                    await writer.WriteLineAsync("215 UNIX Type: L8");
-                    break;
-                case "PWD":
-                    await writer.WriteLineAsync("257 \"/\"");
-                    break;
                 case "QUIT":
                     await writer.WriteLineAsync("221 Bye");
                     return;
-                case "TYPE" or "OPTS" or "NOOP":
-                    await writer.WriteLineAsync("200 Fine");
-                    break;
                 default:
-                    await writer.WriteLineAsync("502 Not here");
+                    await writer.WriteLineAsync(PlainReplies.GetValueOrDefault(verb, "502 Not here"));
                     break;
             }
         }
