@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -49,7 +50,7 @@ internal sealed partial class GameLog
             return [];
         }
 
-        string text = Encoding.UTF8.GetString([.. _unfinished.Take(end)]);
+        string text = Encoding.UTF8.GetString(CollectionsMarshal.AsSpan(_unfinished)[..end]);
         _unfinished.RemoveRange(0, end + 1);
         return text.Split('\n');
     }

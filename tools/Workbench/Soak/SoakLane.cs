@@ -153,9 +153,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
     private void Act(VirtualDisplay display)
     {
         int roll = _chance.Next(100);
-        (int x, int y) = _chance.Next(2) == 0
-            ? (_chance.Next(40, 1240), _chance.Next(40, 680))
-            : Buttons[_chance.Next(Buttons.Length)] is var (bx, by) ? (bx + _chance.Next(-30, 30), by + _chance.Next(-20, 20)) : default;
+        (int x, int y) = _chance.Next(2) == 0 ? (_chance.Next(40, 1240), _chance.Next(40, 680)) : NearAButton();
         if (roll < 55)
         {
             Walk(display);
@@ -187,6 +185,12 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
         }
 
         Thread.Sleep(_chance.Next(100, 1500));
+    }
+
+    private (int X, int Y) NearAButton()
+    {
+        (int x, int y) = Buttons[_chance.Next(Buttons.Length)];
+        return (x + _chance.Next(-30, 30), y + _chance.Next(-20, 20));
     }
 
     /// <summary>A finger held down near the middle and led off in one of eight directions for a few seconds.</summary>
