@@ -54,9 +54,13 @@ make_if_changed() {
     return
   fi
 
+  if [ ! -e "$stamp" ]; then
+    echo "Building $(basename "$program") for the first time, which takes a minute or so..." >&2
+  elif [ -t 2 ]; then
+    echo "Building..." >&2
+  fi
   mkdir -p "$(dirname "$stamp")"
   touch "$stamp.new"
-  [ ! -t 2 ] || echo "Building..." >&2
   if ! output=$(dotnet "${@:2}" --configuration Release --verbosity quiet 2>&1); then
     sort -u <<<"$output" >&2
     return 1

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using Content;
 using Content.MiniGames;
@@ -11,6 +12,9 @@ internal sealed class CommandLine
     private const int WrongOptionExitCode = 2;
     private const int SmallestSide = 240;
     private const int LargestSide = 8192;
+
+    // Wide enough for an option and its words, narrow enough for a terminal of 100 columns.
+    private const int HelpWidth = 100;
 
     private readonly Option<string> _data = new("--data")
     {
@@ -28,12 +32,12 @@ internal sealed class CommandLine
     private readonly Option<bool> _fullscreen = new("--fullscreen") { Description = "Fill the whole screen." };
 
     private readonly Option<string> _language = Choice(
-        "--language", "The language of the parents' texts. [default: the system's]", ["English", "Russian", "en", "ru"]);
+        "--language", "The language of the parents' texts", ["English", "Russian", "en", "ru"], "the system's");
 
     private readonly Option<int?> _seed = new("--seed") { HelpName = "N", Description = "Make chance repeatable." };
 
     private readonly Option<string> _edition = Choice(
-        "--edition", $"How the game starts. [default: {Edition.Default.Name}]", Edition.Offered.Select(each => each.Name));
+        "--edition", "How the game starts", Edition.Offered.Select(each => each.Name), Edition.Default.Name);
 
     private readonly Option<string> _scene = SceneChoice();
 
@@ -57,6 +61,10 @@ internal sealed class CommandLine
             _data, _size, _fullscreen, _language, _seed, _edition, _scene, _settings, _link,
         };
         command.SetAction(parsed => play(Read(parsed)));
+        foreach (HelpAction help in command.Options.Select(option => option.Action).OfType<HelpAction>())
+        {
+            help.MaxWidth = HelpWidth;
+        }
 
         ParseResult result = command.Parse(arguments);
         if (result.Errors is [var first, ..])
@@ -68,13 +76,26 @@ internal sealed class CommandLine
         return result.Invoke();
     }
 
-    private static Option<string> Choice(string name, string description, IEnumerable<string> values) =>
-        new Option<string>(name) { Description = description }.AcceptOnlyFromAmong([.. values]);
+    /// <summary>An option that takes one of a few words, which its help names in full.</summary>
+    private static Option<string> Choice(string name, string description, IEnumerable<string> values, string byDefault)
+    {
+        string[] words = [.. values];
+        var option = new Option<string>(name)
+        {
+            HelpName = "WORD",
+            Description = $"{description}: {string.Join(", ", words)}. [default: {byDefault}]",
+        };
+        return option.AcceptOnlyFromAmong(words);
+    }
 
     /// <summary>Listing the minigames takes a while, so it waits until a scene or the help is asked for.</summary>
     private static Option<string> SceneChoice()
     {
-        var option = new Option<string>("--scene") { Description = "Go straight into a minigame." };
+        var option = new Option<string>("--scene")
+        {
+            HelpName = "MINIGAME",
+            Description = "Go straight into a minigame, such as Fishing. A wrong name lists them all.",
+        };
         option.CompletionSources.Add(_ => Names());
         option.Validators.Add(given =>
         {

@@ -25,6 +25,19 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_help_names_every_option_within_a_hundred_columns()
+    {
+        const int Columns = 100;
+        using var game = new RealProgram(["--help"]);
+
+        (int code, string printed) = game.End();
+
+        Assert.Equal(0, code);
+        Assert.Contains("--scene <MINIGAME>", printed);
+        Assert.All(printed.Split('\n'), line => Assert.True(line.Length <= Columns, $"{line.Length}: {line}"));
+    }
+
+    [Fact]
     public void A_computer_without_OpenGL_3_3_gets_one_clear_line()
     {
         using var display = new VirtualDisplay();
