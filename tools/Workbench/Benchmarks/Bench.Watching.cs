@@ -7,7 +7,10 @@ namespace Workbench.Benchmarks;
 
 internal sealed partial class Bench
 {
-    /// <summary>Draws and times every frame that passes while the robot plays. The robot's own thinking is left out.</summary>
+    /// <summary>
+    /// Draws and times every frame that passes while the robot plays, for <see cref="Beside"/> to print. The robot's own
+    /// thinking is left out.
+    /// </summary>
     public void Watch(string name, Game game, Action play)
     {
         Compositor compositor = OffscreenSurface.Attach();
@@ -23,9 +26,7 @@ internal sealed partial class Bench
         game.Stepped -= Draw;
 
         milliseconds.Sort();
-        Report($"{name}_frame_ms", milliseconds[milliseconds.Count / 2]);
-        Report($"{name}_frame_floors", milliseconds[milliseconds.Count / 2] / _floorMilliseconds);
-        Report($"{name}_p99_floors", milliseconds[milliseconds.Count * 99 / 100] / _floorMilliseconds);
+        _waiting.Add((name, milliseconds[milliseconds.Count / 2], milliseconds[milliseconds.Count * 99 / 100]));
 
         void Start() => start = Stopwatch.GetTimestamp();
 

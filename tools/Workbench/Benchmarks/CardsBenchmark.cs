@@ -7,7 +7,7 @@ internal sealed class CardsBenchmark : IBenchmark
 {
     public string Name => "cards";
 
-    public void Run(Bench bench)
+    public void Run(Bench bench) => bench.Beside(() =>
     {
         Transform camera = Meadow.Spawn(cardsInView: 200).Transform;
         Meadow.SpawnHeroes();
@@ -20,5 +20,5 @@ internal sealed class CardsBenchmark : IBenchmark
             camera.Position = camera.Position.WithX(MathF.Sin((float)Clock.Time));
             World.Current.Step();
         }
-    }
+    });
 }

@@ -17,7 +17,7 @@ internal sealed class LevelBenchmark : IBenchmark
     {
         foreach (Minigame kind in Minigames.All)
         {
-            using (Game rehearsal = Game.InLevel(kind.Kind, kind.Levels.First().Name))
+            using (Game rehearsal = Game.InLevel(kind.Kind, kind.Levels.First().Name, setup: Bench.AsPlayed))
             {
                 rehearsal.Stepped += OffscreenSurface.Attach().Show;
                 rehearsal.Robot.Solve();
@@ -25,10 +25,13 @@ internal sealed class LevelBenchmark : IBenchmark
                 rehearsal.StepSeconds(1.8f);
             }
 
-            using Game game = Game.InLevel(kind.Kind, kind.Levels.First().Name);
-            bench.Watch($"level_{kind.Name}", game, () => game.Robot.Solve());
-            game.Robot.WaitForResult();
-            bench.Watch($"level_{kind.Name}_result", game, () => game.StepSeconds(1.8f));
+            bench.Beside(() =>
+            {
+                using Game game = Game.InLevel(kind.Kind, kind.Levels.First().Name, setup: Bench.AsPlayed);
+                bench.Watch($"level_{kind.Name}", game, () => game.Robot.Solve());
+                game.Robot.WaitForResult();
+                bench.Watch($"level_{kind.Name}_result", game, () => game.StepSeconds(1.8f));
+            });
         }
     }
 }

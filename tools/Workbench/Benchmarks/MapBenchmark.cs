@@ -22,11 +22,14 @@ internal sealed class MapBenchmark : IBenchmark
             Walk(rehearsal);
         }
 
-        using Game game = AtHome();
-        bench.Watch(Name, game, () => Walk(game));
+        bench.Beside(() =>
+        {
+            using Game game = AtHome();
+            bench.Watch(Name, game, () => Walk(game));
+        });
     }
 
-    private static Game AtHome() => Game.OnTheMap(at: Homes.MatOf(default).OnGround);
+    private static Game AtHome() => Game.OnTheMap(at: Homes.MatOf(default).OnGround, setup: Bench.AsPlayed);
 
     private static void Walk(Game game) => Array.ForEach(Tour, place => game.Robot.WalkTo(place));
 }

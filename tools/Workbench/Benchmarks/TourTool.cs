@@ -29,8 +29,7 @@ internal sealed class TourTool : ITool
 
     private static void Run()
     {
-        using Game game = Game.Launch();
-        Housekeeping.Start();
+        using Game game = Game.Launch(Bench.AsPlayed);
         using var mixer = new Mixer();
         AudioManager.Current.Connect(mixer);
         float[] sound = new float[Waveform.SampleRate / World.FramesPerSecond * Mixer.Channels];

@@ -13,9 +13,9 @@ internal sealed class WipingBenchmark : IBenchmark
 {
     public string Name => "wiping";
 
-    public void Run(Bench bench)
+    public void Run(Bench bench) => bench.Beside(() =>
     {
-        using Game game = Game.InLevel(MiniGame.EraserAutumn, "Fox");
+        using Game game = Game.InLevel(MiniGame.EraserAutumn, "Fox", setup: Bench.AsPlayed);
         var level = (Eraser)game.Level;
 
         // A level that cannot be finished stays in that state for as long as it takes to time it.
@@ -25,5 +25,5 @@ internal sealed class WipingBenchmark : IBenchmark
         new WipingSolver().Solve(game, level, halfway: () => { });
         game.Stepped -= draw;
         bench.Watch("wiping_late", game, () => game.Robot.Drag(Screen.Size * 0.3f, Screen.Size * 0.7f, seconds: 3));
-    }
+    });
 }
