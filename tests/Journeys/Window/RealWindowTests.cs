@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Tovi.UI;
 using Workbench.Play;
 
 namespace Journeys.Window;
@@ -79,7 +80,9 @@ public sealed class RealWindowTests : IDisposable
             game.WaitUntil(() => Logged("Push popup: SettingsWindow") > 0, () => display.Do("mousemove 76 76 click 1"));
             display.Do($"windowfocus --sync {display.Do("search --name Mossle")} key Escape");
             game.WaitUntil(() => Logged("CurrentPopup before: SettingsWindow") > 0);
-            display.Do("key Escape");
+
+            // The map takes the key once its buttons are back, which a busy machine can be slow to show.
+            game.WaitUntil(() => Logged(MapPopup.BackKeyQuits) > 0, () => display.Do("key Escape"));
             Assert.Equal((0, ""), game.End());
         }
 

@@ -5,8 +5,9 @@ namespace Workbench.Play;
 /// <summary>The game's own executable in a process of its own.</summary>
 public sealed class RealProgram : IDisposable
 {
-    /// <summary>Only a bound for a test that is going wrong; no test passes or fails by the time it takes.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    // Only a bound for a test that is going wrong; no test passes or fails by the time it takes. A machine under a
+    // load of 200 takes minutes for what takes seconds on a calm one.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private static readonly TimeSpan LookAgainAfter = TimeSpan.FromMilliseconds(100);
 

@@ -28,6 +28,9 @@ internal sealed partial class GameLog
         line.Contains("ConnectionError", StringComparison.Ordinal)
         || line.Contains("Fail to recieve remote config", StringComparison.Ordinal);
 
+    /// <summary>Whether an error line says that a request or a download ran out of time.</summary>
+    public static bool IsTimeout(string line) => line.Contains("timed out", StringComparison.OrdinalIgnoreCase);
+
     /// <summary>The scene that a line says the game has entered, if it says so.</summary>
     public static string? SceneOf(string line) =>
         Scene().Match(line) is { Success: true } scene ? scene.Groups[1].Value : null;

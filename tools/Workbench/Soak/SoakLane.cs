@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
 using Content;
+using Tovi.UI;
+using Workbench.Play;
 
 namespace Workbench.Soak;
 
@@ -8,18 +11,16 @@ namespace Workbench.Soak;
 /// the back key, a window made larger and smaller, hidden and shown again, while another program reads the screen.
 /// </summary>
 /// <remarks>
-/// The back key on the map ends the game, so a copy that ends well soon after one was pressed has been asked to, and
-/// starts again; now and then straight in a minigame, as another way in. Any other end is a fault, and so is anything
-/// the program prints or logs as an error, but for the failed requests of a copy that has no servers to talk to, as
-/// a new player's game has none before its settings are made.
+/// The back key on the map ends the game, and the game says so in its log, so a copy that ends well after saying it
+/// has been asked to, and starts again; now and then straight in a minigame, as another way in. Any other end is a
+/// fault, and so is anything the program prints or logs as an error, but for the failed requests of a copy that has no
+/// servers to talk to, as a new player's game has none before its settings are made, and for requests that timed out
+/// while the machine had more work than processors, which the loopback servers then share with everything else.
 /// </remarks>
 internal sealed class SoakLane(int index, string program, Edition edition, string? settings, int seed)
 {
     /// <summary>Only a bound for a copy that is going wrong.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-
-    /// <summary>How soon after the back key a good end counts as asked for.</summary>
-    private static readonly TimeSpan AskedWithin = TimeSpan.FromSeconds(5);
 
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 720), (960, 640), (800, 600), (640, 480), (720, 720)];
 
@@ -37,7 +38,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
     private Process? _game;
     private Task<string>? _printed;
     private string _window = "";
-    private long _lastBack;
+    private bool _wasAskedToQuit;
     private int _starts;
     private int _askedEnds;
     private int _gestures;
@@ -46,6 +47,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
     private int _reads;
     private int _lines;
     private int _closings;
+    private int _timeoutsUnderLoad;
     private volatile bool _isStopping;
 
     public int Crashes { get; private set; }
@@ -63,7 +65,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
     {
         try
         {
-            using var display = VirtualDisplay.Start();
+            using var display = new VirtualDisplay();
             var watch = Stopwatch.StartNew();
             long nextRead = 0;
             long sessionEnd = 0;
@@ -110,6 +112,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
 
     public string Summary() =>
         $"{Name}: {Played.TotalMinutes:0.0} min, {_starts} starts, {_askedEnds} ends by the back key, {_closings} closings, {_gestures} gestures, "
+        + $"{_timeoutsUnderLoad} time-outs under load, "
         + $"{_resizes} resizes, {_hidings} hidings, {_reads} screen reads, {_lines} lines logged, {Crashes} crashes, scenes {string.Join(' ', _scenes.Order())}"
         + string.Concat(Faults.Select(fault => $"{Environment.NewLine}  FAULT {fault}"));
 
@@ -131,6 +134,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("SDL_VIDEO_DRIVER");
         _log = new GameLog(_folder);
+        _wasAskedToQuit = false;
         _game = Process.Start(start)!;
         _printed = Task.WhenAll(_game.StandardOutput.ReadToEndAsync(), _game.StandardError.ReadToEndAsync())
             .ContinueWith(both => string.Concat(both.Result).Trim(), TaskScheduler.Default);
@@ -166,7 +170,6 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
         else if (roll < 82)
         {
             display.Run("key", "Escape");
-            _lastBack = Stopwatch.GetTimestamp();
             _gestures++;
         }
         else if (roll < 88 && _window != "")
@@ -233,29 +236,17 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
     {
         Process game = _game!;
         NoteThreads(game);
-        foreach (string line in _log!.NewLines())
-        {
-            _lines++;
-            if (GameLog.SceneOf(line) is { } scene)
-            {
-                _scenes.Add(scene);
-            }
-
-            if (IsFault(line))
-            {
-                Fault($"logged: {line}");
-            }
-        }
-
+        ReadLog();
         if (!game.HasExited)
         {
             return;
         }
 
+        // What it wrote just before it ended says whether it was asked to.
         game.WaitForExit();
+        ReadLog();
         string printed = _printed!.Result;
-        bool wasAsked = Stopwatch.GetElapsedTime(_lastBack) < AskedWithin;
-        if (game.ExitCode == 0 && wasAsked && printed == "")
+        if (game.ExitCode == 0 && _wasAskedToQuit && printed == "")
         {
             _askedEnds++;
             return;
@@ -290,11 +281,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
             return;
         }
 
-        foreach (string line in _log!.NewLines().Where(IsFault))
-        {
-            Fault($"logged: {line}");
-        }
-
+        ReadLog();
         if (game.ExitCode != 0 || _printed!.Result is { Length: > 0 } printed)
         {
             Crashes += game.ExitCode >= 128 ? 1 : 0;
@@ -302,7 +289,38 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
         }
     }
 
-    private bool IsFault(string line) => GameLog.IsFault(line) && !(settings is null && GameLog.IsFailedRequest(line));
+    private void ReadLog()
+    {
+        foreach (string line in _log!.NewLines())
+        {
+            _lines++;
+            _wasAskedToQuit |= line.Contains(MapPopup.BackKeyQuits, StringComparison.Ordinal);
+            if (GameLog.SceneOf(line) is { } scene)
+            {
+                _scenes.Add(scene);
+            }
+
+            if (!GameLog.IsFault(line) || (settings is null && GameLog.IsFailedRequest(line)))
+            {
+                continue;
+            }
+
+            if (GameLog.IsTimeout(line) && IsOverloaded())
+            {
+                _timeoutsUnderLoad++;
+                continue;
+            }
+
+            Fault($"logged: {line}");
+        }
+    }
+
+    /// <summary>Whether more is waiting to run than there are processors, by the last minute's average.</summary>
+    private static bool IsOverloaded()
+    {
+        string average = File.ReadAllText("/proc/loadavg").Split(' ')[0];
+        return double.Parse(average, CultureInfo.InvariantCulture) > Environment.ProcessorCount;
+    }
 
     private void NoteThreads(Process game)
     {

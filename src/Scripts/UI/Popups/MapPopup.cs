@@ -5,6 +5,8 @@ namespace Tovi.UI;
 /// <summary>The map's buttons, at the bottom of the stack. The map takes touches only while this is on top.</summary>
 public class MapPopup : Popup
 {
+    public const string BackKeyQuits = "The back key on the map quits the game";
+
     public const string InfoShownKey = "START_INFO_SHOWED";
 
     internal Tweener _buttonSettings = null!;
@@ -45,7 +47,12 @@ public class MapPopup : Popup
         }
     }
 
-    protected override void OnBackPressed() => World.Current.RequestQuit();
+    protected override void OnBackPressed()
+    {
+        // Said so that whoever watches the log can tell a quit that was asked for from one that was not.
+        Log.Info(BackKeyQuits);
+        World.Current.RequestQuit();
+    }
 
     private void TryShowInfoOnStart()
     {
