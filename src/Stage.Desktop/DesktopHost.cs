@@ -60,17 +60,29 @@ public sealed class DesktopHost
             bool isPictureDue = Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
             AnnouncePresented();
-            if (isPictureDue || isPictureStale)
-            {
-                _world.Provide<IGraphicsDevice>(_gl!);
-                _world.Service<Compositor>().Show();
-            }
-            else
+            if (!(isPictureDue || isPictureStale) || !HandPicture(evenIfUnchanged: isPictureStale))
             {
                 Present();
                 WindowEvents.Await(_world.IsPaused ? PausedSleep : _pacer.UntilNextStep);
             }
         }
+    }
+
+    /// <summary>
+    /// Hands the next picture to the rasteriser, and tells whether it did. A picture that would show what the window
+    /// shows already is not drawn again, unless the window has lost what it showed.
+    /// </summary>
+    private bool HandPicture(bool evenIfUnchanged)
+    {
+        _world.Provide<IGraphicsDevice>(_gl!);
+        var compositor = _world.Service<Compositor>();
+        if (evenIfUnchanged)
+        {
+            compositor.Show();
+            return true;
+        }
+
+        return compositor.ShowIfChanged();
     }
 
     /// <summary>Runs the steps that are due, and tells whether a picture is.</summary>

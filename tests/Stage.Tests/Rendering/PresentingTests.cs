@@ -50,6 +50,25 @@ public sealed class PresentingTests
         easel.Compositor.Show();
     }
 
+    [Fact]
+    public void A_still_picture_is_drawn_once_and_again_as_soon_as_anything_in_it_moves_or_sharpens()
+    {
+        using var easel = new Easel();
+        Card square = Easel.Put(Easel.Square(Easel.Red), 0, 0, 0);
+
+        Assert.True(easel.Compositor.ShowIfChanged());
+        easel.Compositor.FinishArt();
+        bool[] drawnWhileStill = [.. Enumerable.Range(0, 4).Select(_ => easel.Compositor.ShowIfChanged())];
+        square.Transform.Position += new Vector3(0.5f, 0, 0);
+        bool drawnWhenMoved = easel.Compositor.ShowIfChanged();
+        bool drawnWhenStillAgain = easel.Compositor.ShowIfChanged();
+
+        // The first look after the art came in shows the sharp art; the rest have nothing new to show.
+        Assert.Equal([true, false, false, false], drawnWhileStill);
+        Assert.True(drawnWhenMoved);
+        Assert.False(drawnWhenStillAgain);
+    }
+
     private static Texture AssertShownAsCaptured(Compositor compositor)
     {
         var surface = (OffscreenSurface)World.Current.Find<IGraphicsDevice>()!;

@@ -9,6 +9,7 @@ public sealed class Compositor
     private static readonly Color NoCameraColor = Color.Hex(0xfff7e6);
 
     private readonly DrawList _list = new();
+    private readonly DrawList _shown = new();
     private readonly Lens _lens = new();
     private readonly List<Camera> _cameras = [];
     private Studio? _studio;
@@ -39,7 +40,25 @@ public sealed class Compositor
         LastShownFrame = Clock.Frame;
         BeginFrame();
         Compose(only: null);
-        Tools.Device.Show(_list);
+        Hand();
+    }
+
+    /// <summary>
+    /// Draws the screen as <see cref="Show"/> does, unless the picture would be the one last shown: the same triangles
+    /// of the same art. Tells whether it drew.
+    /// </summary>
+    public bool ShowIfChanged()
+    {
+        LastShownFrame = Clock.Frame;
+        BeginFrame();
+        Compose(only: null);
+        if (!Tools.Device.HasChanged && _list.IsSameAs(_shown))
+        {
+            return false;
+        }
+
+        Hand();
+        return true;
     }
 
     /// <summary>The picture of the whole screen, or of one camera, with all its art sharp.</summary>
@@ -70,6 +89,13 @@ public sealed class Compositor
     }
 
     internal void PrepareArt() => _mustPrepare = true;
+
+    private void Hand()
+    {
+        _shown.CopyFrom(_list);
+        Tools.Device.Forget();
+        Tools.Device.Show(_list);
+    }
 
     private void BeginFrame()
     {
@@ -151,14 +177,14 @@ public sealed class Compositor
     {
         public Studio(IGraphicsDevice device, Lens lens, DrawList list)
         {
-            Device = device;
-            Rasters = new RasterStore(device);
-            Textures = new TextureStore(device);
+            Device = new WatchedDevice(device);
+            Rasters = new RasterStore(Device);
+            Textures = new TextureStore(Device);
             Painter = new Painter(lens, list, Rasters, Textures);
             Order = new PaintOrder(lens, Painter);
         }
 
-        public IGraphicsDevice Device { get; }
+        public WatchedDevice Device { get; }
 
         public RasterStore Rasters { get; }
 

@@ -70,6 +70,13 @@ public sealed partial class DrawList
         _batches.AddRange(other.Batches);
     }
 
+    /// <summary>Whether the two lists draw the same triangles in the same states on the same screen.</summary>
+    internal bool IsSameAs(DrawList other) =>
+        (Width, Height, Background) == (other.Width, other.Height, other.Background)
+        && MemoryMarshal.AsBytes(Vertices).SequenceEqual(MemoryMarshal.AsBytes(other.Vertices))
+        && Indices.SequenceEqual(other.Indices)
+        && Batches.SequenceEqual(other.Batches);
+
     /// <summary>Sets the state of the triangles that follow.</summary>
     internal void Use(in DrawState state)
     {
