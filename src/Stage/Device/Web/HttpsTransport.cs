@@ -51,6 +51,10 @@ public sealed class HttpsTransport(X509Certificate2? trusted = null) : IHttpTran
             UseProxy = useProxy,
             UseCookies = false,
             AutomaticDecompression = DecompressionMethods.GZip,
+
+            // An answer that is given up on, as one past its limit is, is not read on to its end to keep the
+            // connection: a server that floods is cut off as soon as the game stops reading.
+            MaxResponseDrainSize = 0,
         };
         if (trusted is not null)
         {
