@@ -13,9 +13,10 @@ public static class GameStateLimits
     /// Only the tiles wrap; the hero walks in plain world units and carries his place into every save, so play never
     /// stops a place from growing, but floats stop it from growing smoothly. Below 2^17 they are 1/128 unit apart, and
     /// one frame's walk at top speed (1/12 unit at 60 frames a second) lands within a tenth of itself. At 1e6 they are
-    /// 1/16 apart and every step is cut to three quarters, at 2^21 a step is under half of their gap and the hero
-    /// cannot walk at all, and past 2^33 a tile's leap of two tile widths rounds to nothing, so the land never comes
-    /// to him. Getting as far as 2^17 also takes more than seven hours of walking in one straight line.
+    /// 1/16 apart and every step is cut to three quarters; at 2^21 a step is under half of their gap and the hero
+    /// cannot walk at all. A game loaded far off also waits for its land: the tiles are laid round the middle and come
+    /// two tile widths a frame, which takes 8 s to reach 1e5 and 80 s to reach 1e6, and past 2^32 a leap of two widths
+    /// rounds to nothing. Getting as far as 2^17 takes more than seven hours of walking in one straight line.
     /// </remarks>
     public const float FarthestWalk = 131_072;
 
