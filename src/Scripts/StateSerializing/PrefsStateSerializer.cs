@@ -102,16 +102,18 @@ public sealed class PrefsStateSerializer : SceneObject, IStateSerializer
         return null;
     }
 
-    /// <summary>Null when the text reads as a game, or as nothing at all; otherwise what is wrong with it.</summary>
+    /// <summary>
+    /// Null when the text reads as a game that the map can use, or as nothing at all; otherwise what is wrong with it.
+    /// </summary>
     private static string? TryRead(Func<string> text, out GameState? state)
     {
         state = null;
         try
         {
             GameState? read = JsonUtils.GetObjectFromJson<GameState>(text(), TypeNameHandling.All, null, GameStateTypes);
-            if (read is not null && !float.IsFinite(read.ActiveHeroPosition.LengthSquared()))
+            if (read is not null && GameStateLimits.Problem(read) is { } unusable)
             {
-                return "The hero is nowhere.";
+                return unusable;
             }
 
             state = read;

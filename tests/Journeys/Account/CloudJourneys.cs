@@ -57,6 +57,18 @@ public sealed class CloudJourneys : AccountJourney
         AssertPlaysAs(HeroTypes.Vud, game);
     }
 
+    [Fact]
+    public void The_local_game_does_not_give_way_to_a_cloud_copy_whose_hero_stands_far_off()
+    {
+        PutInTheCloud(HeroTypes.Fumla);
+        Backend.CloudHeroAt = 1e9f;
+        using Game game = SignedInDevice(HeroTypes.Vud);
+        game.ExpectError("where no walk leads");
+
+        AssertPlaysAs(HeroTypes.Vud, game);
+        Assert.InRange(game.Hero.Transform.Position.X, -GameStateLimits.FarthestWalk, GameStateLimits.FarthestWalk);
+    }
+
     [Theory]
     [InlineData(0, false, true, 0)]
     [InlineData(1, false, true, 1)]

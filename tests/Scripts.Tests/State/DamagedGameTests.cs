@@ -35,7 +35,26 @@ public sealed class DamagedGameTests : IDisposable
         "",
         "5",
         5,
+        .. Unusable,
     ];
+
+    /// <summary>Games that read well but hold a number that the map cannot use.</summary>
+    public static IEnumerable<string> Unusable =>
+        from member in (string[])
+        [
+            """ "activeHeroPosition": {"x": 1e6, "y": 0, "z": 0} """,
+            """ "activeHeroPosition": {"x": 1e9, "y": 0, "z": 0} """,
+            """ "activeHeroPosition": {"x": 1e18, "y": 0, "z": 0} """,
+            """ "activeHeroPosition": {"x": -1e6, "y": 0, "z": 0} """,
+            """ "activeHeroPosition": {"x": 0, "y": 0, "z": -131073} """,
+            """ "activeHeroPosition": {"x": 0, "y": 101, "z": 0} """,
+            """ "activeHeroPosition": {"x": 0, "y": -1e6, "z": 0} """,
+            """ "activeHero": 3 """,
+            """ "activeHero": -1 """,
+            """ "mapEnteringsCounter": -1 """,
+            """ "mapEnteringsCounter": 2147483647 """,
+        ]
+        select $$"""{"isDurty": true, {{member.Trim()}}}""";
 
     private static string GoodJson =>
         JsonUtils.GetJsonString(Good, TypeNameHandling.All, DictionaryFriendlyContractResolver.Shared);

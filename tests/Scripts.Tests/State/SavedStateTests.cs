@@ -22,6 +22,16 @@ public sealed class SavedStateTests : IDisposable
         ForbiddenType,
         $$"""{"visitedAttractions": {{ForbiddenType}}}""",
         """{"activeHeroPosition": {"x": "NaN"}}""",
+        .. DamagedGameTests.Unusable,
+    ];
+
+    /// <summary>The farthest that play takes a game, which must still load.</summary>
+    public static TheoryData<string> Usable =>
+    [
+        """ "activeHeroPosition": {"x": 1e5, "y": 0, "z": -1e4} """,
+        """ "activeHeroPosition": {"x": -131072, "y": 100, "z": 131072} """,
+        """ "activeHeroPosition": {"x": 0, "y": -100, "z": 0}, "activeHero": 2 """,
+        """ "mapEnteringsCounter": 2147483646 """,
     ];
 
     public void Dispose() => _world.Dispose();
@@ -61,6 +71,21 @@ public sealed class SavedStateTests : IDisposable
         Preferences.SetString("MapState", damage);
         Assert.Null(_store.Load());
         Assert.Equal(3, _world.Messages(LogLevel.Error).Count());
+    }
+
+    [Theory]
+    [MemberData(nameof(Usable))]
+    public void A_game_as_far_as_play_takes_it_still_loads_from_either_copy(string field)
+    {
+        string game = $$"""{"isDurty": true, {{field.Trim()}}}""";
+        Preferences.SetString("MapState", game);
+        Assert.True(_store.Load()!.IsDurty);
+        SignIn();
+        CloudPrefs.SetString("GameSaves", Convert.ToBase64String(Encoding.UTF8.GetBytes(game)));
+        Preferences.Delete("MapState");
+
+        Assert.True(_store.Load()!.IsDurty);
+        Assert.Empty(_world.Messages(LogLevel.Warning).Concat(_world.Messages(LogLevel.Error)));
     }
 
     [Theory]

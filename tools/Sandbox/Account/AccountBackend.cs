@@ -36,6 +36,9 @@ public sealed class AccountBackend(string smsDropFile) : Backend("account")
 
     public int RefreshSeconds { get; set; } = 30 * 24 * 60 * 60;
 
+    /// <summary>When set, every cloud save sent has its hero standing at this x, as a hostile backend's would.</summary>
+    public float? CloudHeroAt { get; set; }
+
     public ConcurrentDictionary<string, string> Values { get; } = new()
     {
         [SmsDelayKey] = "60",
@@ -66,6 +69,8 @@ public sealed class AccountBackend(string smsDropFile) : Backend("account")
         switches.Add<int>("--sms-delay", "Seconds before a new code", seconds => Values[SmsDelayKey] = $"{seconds}");
         switches.Add<int>("--access-life", "Seconds that an access token lives", seconds => AccessSeconds = seconds);
         switches.Add<int>("--refresh-life", "Seconds that a refresh token lives", seconds => RefreshSeconds = seconds);
+        switches.Add<float>(
+            "--cloud-hero-at", "Every cloud save sent has its hero at this x, such as 1e9", x => CloudHeroAt = x);
         switches.Add<string>("--accounts", "The file of accounts [default: beside the sandbox]", KeepAccountsIn);
         base.AddSwitches(switches);
     }
@@ -87,7 +92,7 @@ public sealed class AccountBackend(string smsDropFile) : Backend("account")
         routes.MapPost("/api/login", LogIn);
         routes.MapPost("/api/refresh", ([FromBody] string token) => As(token, Refresh, (_, account) => Pair(account)));
         routes.MapGet("/api/cloudsave/{app}", (string app, HttpRequest request) =>
-            As(Bearer(request), Access, (_, account) => Results.Text(account.Saves.GetValueOrDefault(app, ""))));
+            As(Bearer(request), Access, (_, account) => Results.Text(AsSent(account.Saves.GetValueOrDefault(app, "")))));
         routes.MapPut("/api/cloudsave/{app}", Store);
         routes.MapPost("/api/deleteaccount/{app}", (HttpRequest request) =>
             As(Bearer(request), Access, (phone, _) => Change(() => _book.Accounts.Remove(phone))));
@@ -95,6 +100,8 @@ public sealed class AccountBackend(string smsDropFile) : Backend("account")
 
     private static string Bearer(HttpRequest request) =>
         $"{request.Headers.Authorization}".Split(' ') is ["Bearer", var token] ? token : "";
+
+    private string AsSent(string save) => CloudHeroAt is { } x ? FarHero.At(x, save) : save;
 
     private IResult SendCode(string phone, string template)
     {
