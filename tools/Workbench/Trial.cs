@@ -3,8 +3,11 @@ namespace Workbench;
 /// <summary>Runs one shot or benchmark in an empty game of its own.</summary>
 internal static class Trial
 {
-    /// <summary>False, after saying why, when the work threw or the game logged an exception.</summary>
-    public static bool Run(string name, Action work)
+    /// <summary>
+    /// False, after saying why, when the work threw or the game logged an exception. The empty game's screen is
+    /// 1280×720 unless a size is given.
+    /// </summary>
+    public static bool Run(string name, Action work, (int Width, int Height)? size = null)
     {
         bool isSound = true;
         void Complain(LogEntry entry)
@@ -17,7 +20,9 @@ internal static class Trial
         }
 
         DirectoryInfo folder = Directory.CreateTempSubdirectory("mossle-workbench-");
-        using var world = new World(new WorldOptions { DataFolder = folder.FullName });
+        var options = new WorldOptions { DataFolder = folder.FullName };
+        using var world =
+            new World(size is var (width, height) ? options with { Width = width, Height = height } : options);
         Log.Written += Complain;
         try
         {

@@ -14,6 +14,11 @@ public static class Kit
     public const string Parts = "Interface/Parts/";
     public const string Buttons = "Interface/Buttons/";
 
+    /// <summary>What <see cref="Frame"/> and <see cref="Heading"/> are called, for what keeps them in view.</summary>
+    public const string FrameName = "Frame";
+
+    public const string HeadingName = "Heading";
+
     /// <summary>From the screen's edges to the middle of a corner button.</summary>
     private const float CornerInset = 76;
 
@@ -77,13 +82,13 @@ public static class Kit
         new InternationalLabel("") { FontSize = fontSize, Size = box, Color = color ?? Palette.Ink };
 
     /// <summary>The wooden frame of a window, with leaves on its corners.</summary>
-    public static Entity Frame(float width, float height) => Entity("Frame",
+    public static Entity Frame(float width, float height) => Entity(FrameName,
         new SpriteWidget(Parts + "Frame") { Size = new(width, height), Borders = Borders.All(76) },
         Sprite(Parts + "Sprig").At(30 - width / 2, height / 2 - 32).Turned(z: 42).Scaled(0.8f),
         Sprite(Parts + "Sprig").At(width / 2 - 28, 36 - height / 2).Turned(z: -135).Scaled(0.6f));
 
     /// <summary>A ribbon across the top edge of a frame of that size, with a <see cref="HeadingText"/> on it.</summary>
-    public static Entity Heading(Vector2 frame, Entity text) => Entity("Heading",
+    public static Entity Heading(Vector2 frame, Entity text) => Entity(HeadingName,
         new SpriteWidget(Parts + "Ribbon") { Size = new(520, 116), Borders = new Borders(100, 0, 100, 0) },
         text)
         .At(0, frame.Y / 2 - 22);
@@ -135,12 +140,30 @@ public static class Kit
         Veil("Fade").With(new AlphaTweener { From = 0, To = 0.45f, Duration = 0.3f }),
         Entity("Center", PopIn(), parts).Scaled(0.01f));
 
+    /// <summary>
+    /// A <see cref="Window"/> that may show over a minigame's corner buttons, and gives way to them on a narrow
+    /// screen.
+    /// </summary>
+    public static Entity WindowClearOfCorners(string name, Component popup, params object?[] parts) =>
+        Window(name, popup, Entity("Clear", new ClearOfCorners(), parts));
+
     public static ScaleTweener PopIn() =>
         new() { From = new Vector3(0.01f), To = Vector3.One, Ease = Ease.Overshoot, Duration = 0.34f };
 
     /// <summary>The close button, on the top right corner of a frame of that size.</summary>
     public static Entity CloseButton(Vector2 frame, Action close) =>
         RoundButton("Close", close).At(frame.X / 2 - 24, frame.Y / 2 - 24);
+
+    /// <summary>
+    /// The squares in the top corners of a screen of that area, in the same units, where the corner buttons stand
+    /// and slide in; each reaches beyond its button by as far as the button stands from the edges.
+    /// </summary>
+    public static IEnumerable<Rect> CornerSquares(Rect screen)
+    {
+        float bottom = screen.Max.Y - CornerSquare.Y;
+        yield return new Rect(screen.X, bottom, CornerSquare.X, CornerSquare.Y);
+        yield return new Rect(screen.Max.X - CornerSquare.X, bottom, CornerSquare.X, CornerSquare.Y);
+    }
 
     private static Vector2 CornerSquare => new(2 * CornerInset);
 

@@ -38,6 +38,7 @@ internal sealed class LevelShots : IShotSet
         game.Robot.Press("Play");
         game.StepUntil(() => game.Ui.CurrentPopup is Tovi.UI.MiniGameTutorialPopup);
         game.StepSeconds(0.5f);
+        shoot.Snap("-tutorial-window");
         shoot.Strip(count: 6, framesApart: 36, "-tutorial");
         game.Robot.CloseTutorial();
         game.Robot.Press("Levels");

@@ -21,7 +21,7 @@ internal static class MessageWindow
         };
         popup._okButton = RoundButton("Ok", popup.Close).At(0, 25 - frame.Y / 2);
         popup._closeButton = CloseButton(frame, popup.Close);
-        return Window("MessageWindow", popup,
+        return WindowClearOfCorners("MessageWindow", popup,
             Frame(frame.X, frame.Y),
             Heading(frame, popup._titleLabel),
             popup._messageLabel, popup._rotationIcon, popup._okButton, popup._closeButton);

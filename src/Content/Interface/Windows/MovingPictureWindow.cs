@@ -11,7 +11,7 @@ public static class MovingPictureWindow
     internal static Entity Build(string name, WindowPopup popup, params object?[] picture)
     {
         var frame = new Vector2(760, 570);
-        return Window(name, popup, Entity("Board",
+        return WindowClearOfCorners(name, popup, Entity("Board",
             Frame(frame.X, frame.Y),
             Mounted(PictureSize, picture).At(0, 30),
             InFront(CloseButton(frame, popup.Close), PlayButton(popup.Close).At(0, 32 - frame.Y / 2)))

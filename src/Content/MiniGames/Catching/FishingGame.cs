@@ -123,8 +123,7 @@ internal sealed class FishingGame : CatchingGame
     {
         var window = new ScorePopup();
         (string star, string[] bucket) = Catches[outing.Name];
-        return ResultFrame.Build(window,
-            Veil("Veil"),
+        return ResultFrame.Veiled(window,
             Frame(780, 460),
             ResultFrame.Winner().At(-215, -150),
             Entity("Bucket",
