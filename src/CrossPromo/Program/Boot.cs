@@ -52,6 +52,8 @@ public sealed class Boot : Component
     public IEnumerator Construct(bool vip)
     {
         yield return Internet.WaitUntilReachable();
+
+        // The free edition's advertising boot, which comes in between, counts against it too, but is never cut short.
         _contentDeadline = Clock.RealTime + ContentDeadlineSeconds;
         var store = _buildVersionHolder.StoreName;
         _api = new AdsAppAPI(_serverPath, App.Identifier);
