@@ -29,6 +29,7 @@ public abstract partial class Backend
                 && await PeekRequestLine(connection.Transport.Input, connection.ConnectionClosed) is var (method, path)
                 && FaultFor(path) is { TricklesHeaders: true })
             {
+                // Its body, if it has one, is never read.
                 _visits.Enqueue(new Visit(method, path, ""));
                 await Trickle(connection, path);
                 return;
