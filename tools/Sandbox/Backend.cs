@@ -14,13 +14,13 @@ public sealed record Visit(string Method, string Path, string Body);
 /// One HTTPS server on a free loopback port. A subclass maps its endpoints, names its command-line switches and adds
 /// its part to the game's settings; faults and the record of visits come from here.
 /// </summary>
-public abstract class Backend(string name) : IDisposable
+public abstract partial class Backend(string name) : IDisposable
 {
     private const int HoldPollMilliseconds = 2;
 
     private readonly ConcurrentQueue<Visit> _visits = [];
     private readonly ConcurrentDictionary<string, Fault> _faults = [];
-    private readonly ConcurrentDictionary<HttpContext, (string Path, DateTime Until)> _held = [];
+    private readonly ConcurrentDictionary<object, (string Path, DateTime Until)> _held = [];
     private WebApplication? _host;
 
     /// <summary>The backend's section in the settings, and the first word of its switches.</summary>
@@ -72,7 +72,11 @@ public abstract class Backend(string name) : IDisposable
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton<IHostLifetime, QuietLifetime>();
         builder.Services.ConfigureHttpJsonOptions(json => json.SerializerOptions.PropertyNamingPolicy = null);
-        builder.WebHost.UseKestrel(server => server.Listen(IPAddress.Loopback, 0, port => port.UseHttps(certificate)));
+        builder.WebHost.UseKestrel(server => server.Listen(IPAddress.Loopback, 0, port =>
+        {
+            port.UseHttps(certificate);
+            port.Use(next => connection => Screen(connection, next));
+        }));
         WebApplication host = builder.Build();
         host.Use(Intercept);
         Map(host);
@@ -82,7 +86,7 @@ public abstract class Backend(string name) : IDisposable
     }
 
     /// <summary>A request for this address has arrived and is being left unanswered on purpose.</summary>
-    internal bool IsHolding(Uri address) =>
+    internal virtual bool IsHolding(Uri address) =>
         address.Authority == Address && _held.Values.Any(
             held => held.Path == address.AbsolutePath && Now() < held.Until);
 
@@ -90,7 +94,7 @@ public abstract class Backend(string name) : IDisposable
     {
         switches.Add<string>(
             $"--{Name}-fault",
-            "error, rubbish, empty, silence, slow, stall, flood or bomb; "
+            "error, rubbish, empty, silence, slow, stall, slow-headers, flood or bomb; "
                 + "add :PATH to hit only the paths that contain PATH",
             text =>
             {
@@ -113,11 +117,13 @@ public abstract class Backend(string name) : IDisposable
         _visits.Enqueue(new Visit(request.Method, path, await reader.ReadToEndAsync()));
         request.Body.Position = 0;
 
-        Fault? fault = _faults
-            .Where(entry => path.Contains(entry.Key, StringComparison.OrdinalIgnoreCase))
-            .OrderByDescending(entry => entry.Key.Length)
-            .Select(entry => entry.Value)
-            .FirstOrDefault();
+        Fault? fault = FaultFor(path);
+        if (IsTrickling)
+        {
+            // Each request has to come on a connection of its own, or the ones after the first would escape.
+            context.Response.Headers.Connection = "close";
+        }
+
         if (fault is { StallsMidway: true })
         {
             await BeginAnswer(context.Response);
@@ -133,6 +139,12 @@ public abstract class Backend(string name) : IDisposable
             await next(context);
         }
     }
+
+    private Fault? FaultFor(string path) => _faults
+        .Where(entry => path.Contains(entry.Key, StringComparison.OrdinalIgnoreCase))
+        .OrderByDescending(entry => entry.Key.Length)
+        .Select(entry => entry.Value)
+        .FirstOrDefault();
 
     /// <summary>Sends the headers and the start of a JSON value, which the rest of the answer would end.</summary>
     private static async Task BeginAnswer(HttpResponse response)

@@ -12,6 +12,13 @@ namespace CrossPromo.Program;
 /// </summary>
 public sealed class Boot : Component
 {
+    /// <summary>
+    /// Real seconds for which the start waits, all told, on the promotion backend and its content server: from the
+    /// popup gate through the view's settings and the template to the first popup and the carousel. What has not
+    /// come by then counts as failed for the start, and goes on coming in the background.
+    /// </summary>
+    public const float ContentDeadlineSeconds = 60;
+
     private const string Platform = "Android";
 
     internal Links _links = null!;
@@ -30,6 +37,8 @@ public sealed class Boot : Component
     private AdsAppAPI _api = null!;
     private AppData _appData = null!;
     private PreloadService _preloadService = null!;
+    private float _contentDeadline = float.PositiveInfinity;
+    private bool _isDeadlineReported;
 
     static Boot() => GameStatics.OnReset(() => Instance = null);
 
@@ -43,11 +52,16 @@ public sealed class Boot : Component
     public IEnumerator Construct(bool vip)
     {
         yield return Internet.WaitUntilReachable();
+
+        // The free edition's advertising boot, which comes in between, counts against it too, but is never cut short.
+        _contentDeadline = Clock.RealTime + ContentDeadlineSeconds;
         var store = _buildVersionHolder.StoreName;
         _api = new AdsAppAPI(_serverPath, App.Identifier);
         _appData = new AppData(App.Identifier, store.ToString(), Platform);
         _preloadService = new PreloadService(_api, _buildVersionHolder.BundleId, _freeApp, vip, _appData, store);
         Log.Info($"#Boot# {BackendJson.Write(_appData)}");
+
+        // The gate's one request ends by its own time limit, which is shorter than the deadline.
         yield return _preloadService.Preparing();
         yield return _freeApp ? ConstructFreeEdition(vip) : ConstructAccountEdition(vip);
         Constructed = true;
@@ -64,14 +78,22 @@ public sealed class Boot : Component
         if (_useContentBundles)
         {
             var download = _contentBundlesLoader.GetPopupObject();
-            yield return Wait.Until(() => download.IsCompleted);
-            if (download is { IsCompletedSuccessfully: true, Result: { } template })
+            yield return Wait.Until(() => download.IsCompleted || IsPastDeadline);
+            if (!download.IsCompleted)
             {
-                popup = Instantiate(template, "ContentBundle-PopupManager");
-                Log.Info($"#Boot# Created popup: {popup.Name}");
+                ReportDeadline();
+                Frames.Run(UnloadWhenDone(download));
             }
+            else
+            {
+                if (download is { IsCompletedSuccessfully: true, Result: { } template })
+                {
+                    popup = Instantiate(template, "ContentBundle-PopupManager");
+                    Log.Info($"#Boot# Created popup: {popup.Name}");
+                }
 
-            _contentBundlesLoader.Unload();
+                _contentBundlesLoader.Unload();
+            }
         }
 
         if (popup is null)
@@ -81,7 +103,8 @@ public sealed class Boot : Component
         }
 
         var manager = popup.Require<PopupManager>();
-        yield return manager.Construct(_appData, _freeApp, vip, _asyncLoadContent, _loadingBarPresenter);
+        yield return WithinDeadline(
+            manager, manager.Construct(_appData, _freeApp, vip, _asyncLoadContent, _loadingBarPresenter));
         _loadingBarPresenter.SetActive(false);
     }
 
@@ -100,6 +123,8 @@ public sealed class Boot : Component
         }
     }
 
+    private bool IsPastDeadline => Clock.RealTime >= _contentDeadline;
+
     private static Entity Instantiate(Entity template, string name)
     {
         var copy = template.Clone();
@@ -112,7 +137,7 @@ public sealed class Boot : Component
         yield return _links.Initialize(_api);
         yield return _advertisementBoot.Construct(
             vip: false, _buildVersionHolder.BundleId, _appData.store_id, App.Identifier, Platform, Links.Privacy);
-        yield return _viewPresenterConfigs.Initialize(_api);
+        yield return WithinDeadline(_viewPresenterConfigs, _viewPresenterConfigs.Initialize(_api));
 
         if (_advertisementBoot.IsPluginAvailable)
         {
@@ -126,9 +151,42 @@ public sealed class Boot : Component
         }
     }
 
+    /// <summary>Runs the work on its owner, and waits for it until it ends or the deadline has passed.</summary>
+    private IEnumerator WithinDeadline(Component owner, IEnumerator work)
+    {
+        RoutineHandle? running = owner.StartRoutine(work);
+        if (running is { IsRunning: true })
+        {
+            yield return Wait.Until(() => !running.IsRunning || IsPastDeadline);
+        }
+
+        if (running is { IsRunning: true })
+        {
+            ReportDeadline();
+        }
+    }
+
+    private void ReportDeadline()
+    {
+        if (!_isDeadlineReported)
+        {
+            _isDeadlineReported = true;
+            Log.Warning(
+                $"#Boot# Popup content has not come within {ContentDeadlineSeconds} s: the game starts without "
+                + "waiting for the rest");
+        }
+    }
+
+    /// <summary>A template that comes too late is not used, but its file is deleted all the same.</summary>
+    private IEnumerator UnloadWhenDone(Task<Entity?> download)
+    {
+        yield return Wait.Until(() => download.IsCompleted);
+        _contentBundlesLoader.Unload();
+    }
+
     private IEnumerator ConstructAccountEdition(bool vip)
     {
-        yield return _viewPresenterConfigs.Initialize(_api);
+        yield return WithinDeadline(_viewPresenterConfigs, _viewPresenterConfigs.Initialize(_api));
         if (_preloadService.IsPluginAvailable)
         {
             yield return Initialize(vip);

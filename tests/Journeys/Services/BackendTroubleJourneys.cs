@@ -1,5 +1,6 @@
 using Content;
 using Content.Services;
+using CrossPromo.Program;
 using Sandbox;
 using Stage.Device;
 using Workbench.Play;
@@ -17,7 +18,7 @@ public sealed class BackendTroubleJourneys
     [InlineData("error", 6)]
     [InlineData("rubbish", 6)]
     [InlineData("empty", 6)]
-    [InlineData("silence", 6 + 5 * 59)]
+    [InlineData("silence", 3 + 2 * 59)]
     public void With_both_gates_shut_or_unanswered_the_game_starts_without_advertising(string trouble, int bootSeconds)
     {
         using SandboxServers sandbox = new SandboxServers().Start();
@@ -49,6 +50,35 @@ public sealed class BackendTroubleJourneys
         game.ExpectError("#ContentBundlesLoader#");
 
         AssertUndisturbedPlay(game);
+    }
+
+    [Theory]
+    [InlineData("free", "content stall")]
+    [InlineData("free", "slow headers")]
+    [InlineData("account", "content stall")]
+    [InlineData("account", "slow headers")]
+    public void A_stalled_or_slow_promotion_server_holds_the_start_for_a_minute_at_most(string edition, string trouble)
+    {
+        using var sandbox = new SandboxServers { Advertising = { Gate = { IsOpen = false } } };
+        if (trouble == "content stall")
+        {
+            sandbox.Promotion.Content.Stalls = true;
+        }
+        else
+        {
+            sandbox.Promotion.SetFault(Fault.SlowHeaders);
+        }
+
+        using Game game = sandbox.Launch(Edition.Offered.Single(each => each.Name == edition));
+        game.ExpectError("Fail");
+        game.ExpectError("#WebClient#");
+
+        float seconds = game.SecondsUntil(() => SceneLoader.ActiveScene == Catalogue.StartScene);
+
+        Assert.InRange(seconds, Boot.ContentDeadlineSeconds, Boot.ContentDeadlineSeconds + 3);
+        Assert.Single(
+            game.Messages(LogLevel.Warning), line => line.Contains("without waiting", StringComparison.Ordinal));
+        game.AssertTheChildPlays();
     }
 
     [Fact]

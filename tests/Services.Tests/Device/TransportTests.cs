@@ -42,6 +42,7 @@ public sealed class TransportTests
     [InlineData("slow", HttpResult.Success, 10, "\"false\"")]
     [InlineData("silence", HttpResult.ConnectionError, 59, "")]
     [InlineData("stall", HttpResult.ConnectionError, 59, "")]
+    [InlineData("slow-headers", HttpResult.ConnectionError, 59, "")]
     [InlineData("refusal", HttpResult.ConnectionError, 0, "")]
     [InlineData("not text", HttpResult.DataProcessingError, 0, "")]
     public void A_misbehaving_server_gives_a_result_in_its_time(

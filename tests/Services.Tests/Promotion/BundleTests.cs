@@ -38,6 +38,22 @@ public sealed class BundleTests : IDisposable
         Assert.Empty(Directory.GetFiles(Path.Combine(Folders.Persistent, "Assets")));
     }
 
+    [Fact]
+    public void A_template_that_comes_after_the_deadline_is_not_used_but_deleted_all_the_same()
+    {
+        Backend.PublishBundle(PopupBundle.Pack());
+        // The view's settings take most of the minute, and the template's credentials come after it.
+        Backend.SetFault(Fault.Slow(50), "closing-delay");
+        Backend.SetFault(Fault.Slow(50), "ftp-creds");
+
+        _game.BootIntoGame();
+        _game.SecondsUntil(() => _game.World.Messages(LogLevel.Info).Any(line => line.Contains("Loaded bundle web")));
+        _game.World.StepSeconds(1);
+
+        Assert.Equal("Default-PopupManager", PopupManager.Instance?.Entity.Name);
+        Assert.Empty(Directory.GetFiles(Path.Combine(Folders.Persistent, "Assets")));
+    }
+
     [Theory]
     [InlineData("http://{0}/bundles/http-popup.bundle", true)]
     [InlineData("https://{0}/bundles/http-popup.bundle", true)]

@@ -103,12 +103,18 @@ public sealed class PopupTests
 
         game.Sandbox.Promotion.Content.Dispose();
 
-        Assert.InRange(game.SecondsUntil(() => game.IsInGame), 270, 271);
-        Assert.Equal(9, game.World.Messages(LogLevel.Error).Count(line => line.Contains("Fail to download texture")));
+        // The start has not waited for them.
+        Assert.InRange(game.SecondsUntil(() => FailedDownloads() == 9), 8 * 30, 8 * 30 + 1);
+        Assert.True(game.IsInGame);
+        game.World.StepSeconds(30);
+        Assert.Equal(9, FailedDownloads());
         game.World.StepSeconds(1000);
         game.Tap("Close");
         game.SecondsUntil(() => View.Enable);
         Assert.Equal("bubblesub", View.LastPopupName);
+
+        int FailedDownloads() =>
+            game.World.Messages(LogLevel.Error).Count(line => line.Contains("Fail to download texture"));
     }
 
     [Fact]

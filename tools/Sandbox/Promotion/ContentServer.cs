@@ -3,6 +3,7 @@ using System.Security.Claims;
 using System.Security.Cryptography;
 using FubarDev.FtpServer;
 using FubarDev.FtpServer.AccountManagement;
+using FubarDev.FtpServer.FileSystem;
 using FubarDev.FtpServer.FileSystem.DotNet;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -15,8 +16,10 @@ public sealed class ContentServer(string folder) : IMembershipProvider, IDisposa
 
     private const int PasswordLength = 24;
 
+    private readonly CancellationTokenSource _stopped = new();
     private ServiceProvider? _services;
     private int _logIns;
+    private int _stalledReads;
 
     /// <summary>Host and port.</summary>
     public string Address { get; private set; } = "";
@@ -25,6 +28,9 @@ public sealed class ContentServer(string folder) : IMembershipProvider, IDisposa
 
     /// <summary>How many log-ins were tried, with any name. The game makes one for each file.</summary>
     public int LogIns => _logIns;
+
+    /// <summary>Whether each file from now on comes half and then no further, with the connection held open.</summary>
+    public bool Stalls { get; set; }
 
     public void Start()
     {
@@ -37,6 +43,9 @@ public sealed class ContentServer(string folder) : IMembershipProvider, IDisposa
             options.Port = 0;
         });
         services.AddFtpServer(builder => builder.UseDotNetFileSystem());
+        services.AddSingleton<DotNetFileSystemProvider>();
+        services.AddSingleton<IFileSystemClassFactory>(
+            provider => new StallingFiles(provider.GetRequiredService<DotNetFileSystemProvider>(), this));
         services.AddSingleton<IMembershipProvider>(this);
         _services = services.BuildServiceProvider();
 
@@ -69,9 +78,28 @@ public sealed class ContentServer(string folder) : IMembershipProvider, IDisposa
     /// <summary>Stops listening, so that connections are refused.</summary>
     public void Dispose()
     {
+        _stopped.Cancel();
         if (Interlocked.Exchange(ref _services, null) is { } services)
         {
             Blocking.Run(() => services.GetRequiredService<IFtpServer>().StopAsync(CancellationToken.None));
+        }
+    }
+
+    /// <summary>A read is stalling here: a game on a manual clock need not hold its frames for this server.</summary>
+    internal bool IsHolding(Uri address) => address.Authority == Address && Volatile.Read(ref _stalledReads) > 0;
+
+    /// <summary>Waits until the reader hangs up or the server stops.</summary>
+    internal async Task Stall(CancellationToken readerGone)
+    {
+        using var either = CancellationTokenSource.CreateLinkedTokenSource(readerGone, _stopped.Token);
+        Interlocked.Increment(ref _stalledReads);
+        try
+        {
+            await Task.Delay(Timeout.Infinite, either.Token);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _stalledReads);
         }
     }
 

@@ -66,8 +66,12 @@ public sealed class PromotionBackend(string contentFolder) : Backend("promotion"
         switches.AddOnOff("--carousel", "All three apps in turn", on => HasCarousel = on);
         switches.AddOnOff("--caching", "Let the game reuse what it downloaded", on => Values["caching"] = $"{on}");
         switches.AddOnOff("--bundle", "Serve a popup template of another look", on => HasBundle = on);
+        switches.AddOnOff(
+            "--content-stall", "Send half of each content file and then nothing", on => Content.Stalls = on);
         base.AddSwitches(switches);
     }
+
+    internal override bool IsHolding(Uri address) => base.IsHolding(address) || Content.IsHolding(address);
 
     protected internal override JsonObject Settings() => new()
     {
