@@ -135,7 +135,9 @@ public sealed partial class PopupManager
             return null;
         }
 
-        return await TryLoadBytes(creds, serverFilePath, cachePath) is { } bytes ? FileUtils.LoadSprite(bytes) : null;
+        return await TryLoadBytes(creds, serverFilePath, cachePath) is { } bytes
+            ? FileUtils.LoadSprite(bytes, serverFilePath)
+            : null;
     }
 
     private async Task FillPopupDataList(int carouselCount)

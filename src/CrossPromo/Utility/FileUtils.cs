@@ -61,6 +61,11 @@ public static class FileUtils
         TrySaveFile(filePath, texture.EncodePng()).Forget();
     }
 
-    /// <summary>Decodes a PNG or JPEG; null when it is neither.</summary>
-    public static Texture? LoadSprite(byte[] bytes) => Texture.Decode(bytes);
+    /// <summary>
+    /// Decodes a PNG or JPEG from outside, within the budget of <see cref="OutsidePictures"/>; null when it is neither,
+    /// or when it is refused.
+    /// </summary>
+    /// <param name="name">What a warning calls the picture.</param>
+    public static Texture? LoadSprite(byte[] bytes, string name = "a downloaded picture") =>
+        OutsidePictures.Decode(bytes, name);
 }

@@ -37,13 +37,14 @@ public sealed class InventedApp
     public string StoreLink => $"https://store.example/{Id}";
 
     /// <summary>Puts the app's three files on the server and gives the path of the content file.</summary>
-    internal string PublishOn(ContentServer server, bool asClip)
+    /// <param name="huge">Each picture is one of <see cref="HugePictures"/>.</param>
+    internal string PublishOn(ContentServer server, bool asClip, bool huge = false)
     {
         string stem = $"promo/{Id}/{Id}";
         string path = stem + (asClip ? ".mp4" : ".png");
-        server.PublishIfMissing(path, asClip ? _clip : _poster);
-        server.PublishIfMissing($"{stem}-button.png", _button);
-        server.PublishIfMissing($"{stem}-background.png", _background);
+        server.PublishIfMissing(path, asClip ? _clip : huge ? HugePictures.Picture : _poster);
+        server.PublishIfMissing($"{stem}-button.png", huge ? HugePictures.Picture : _button);
+        server.PublishIfMissing($"{stem}-background.png", huge ? HugePictures.Picture : _background);
         return path;
     }
 

@@ -12,7 +12,8 @@ public static class PopupBundle
         Art.Names(ArtSheet).ToDictionary(name => $"{name[ArtSheet.Length..]}.png", name => Studio.Png(name)));
 
     /// <param name="edit">Changes the template's text, to make a bad bundle out of the good one.</param>
-    public static byte[] Pack(Func<string, string>? edit = null)
+    /// <param name="pictures">The pictures by name, in place of the theatre's own.</param>
+    public static byte[] Pack(Func<string, string>? edit = null, IReadOnlyDictionary<string, byte[]>? pictures = null)
     {
         const string TemplateFile = "PopupManager.json";
         using var reader = new StreamReader(typeof(PopupBundle).Assembly.GetManifestResourceStream(TemplateFile)!);
@@ -22,7 +23,7 @@ public static class PopupBundle
         using (var archive = new ZipArchive(packed, ZipArchiveMode.Create))
         {
             Add(archive, TemplateFile, System.Text.Encoding.UTF8.GetBytes(edit?.Invoke(template) ?? template));
-            foreach ((string name, byte[] png) in Pictures.Value)
+            foreach ((string name, byte[] png) in pictures ?? Pictures.Value)
             {
                 Add(archive, name, png);
             }

@@ -23,6 +23,12 @@ public sealed class PromotionBackend(string contentFolder) : Backend("promotion"
     /// <summary>Whether the catalog starts out naming <see cref="PopupBundle"/>.</summary>
     public bool HasBundle { get; set; }
 
+    /// <summary>Whether the apps' pictures are <see cref="HugePictures"/>.</summary>
+    public bool HasHugePictures { get; set; }
+
+    /// <summary>Whether the catalog starts out naming a bundle of <see cref="HugePictures"/>.</summary>
+    public bool HasHugeBundle { get; set; }
+
     /// <summary>The remote values. A key that is not here gets an empty body.</summary>
     public ConcurrentDictionary<string, string> Values { get; } = new()
     {
@@ -68,6 +74,8 @@ public sealed class PromotionBackend(string contentFolder) : Backend("promotion"
         switches.AddOnOff("--bundle", "Serve a popup template of another look", on => HasBundle = on);
         switches.AddOnOff(
             "--content-stall", "Send half of each content file and then nothing", on => Content.Stalls = on);
+        switches.AddOnOff("--huge-pictures", "Pictures of 8192 x 8192 for the apps", on => HasHugePictures = on);
+        switches.AddOnOff("--huge-bundle", "Serve a popup template of ten such pictures", on => HasHugeBundle = on);
         base.AddSwitches(switches);
     }
 
@@ -87,6 +95,11 @@ public sealed class PromotionBackend(string contentFolder) : Backend("promotion"
         if (HasBundle)
         {
             PublishBundle(PopupBundle.Pack());
+        }
+
+        if (HasHugeBundle)
+        {
+            PublishBundle(HugePictures.Bundle());
         }
 
         routes.MapGet("/api/remoteconfig/{app}/android/{store}", Gate.AsTexts);
@@ -130,7 +143,8 @@ public sealed class PromotionBackend(string contentFolder) : Backend("promotion"
             return Results.Text("");
         }
 
-        string path = promoted.PublishOn(Content, asClip: Values.GetValueOrDefault(ViewTypeKey) == "video");
+        string path = promoted.PublishOn(
+            Content, asClip: Values.GetValueOrDefault(ViewTypeKey) == "video", huge: HasHugePictures);
         return Results.Json(new { ads_app_id = promoted.Id, file_path = path, app_link = promoted.StoreLink });
     }
 }

@@ -17,7 +17,9 @@ public sealed class ImageViewPresenter : BaseViewPresenter
     /// <summary>A popup without a background or a button picture keeps those that the view last had.</summary>
     public override void Show(PopupData popupData)
     {
-        Texture? picture = FileUtils.LoadSprite(popupData.body);
+        // The last popup's picture is let go first, so that it leaves room for this one.
+        _popupImage.Texture = null;
+        Texture? picture = FileUtils.LoadSprite(popupData.body, Path.GetFileName(popupData.path));
         _popupImage.Texture = picture;
         if (picture is not null)
         {

@@ -68,7 +68,8 @@ public sealed class ContentBundle : IDisposable
     {
         if (!_pictures.TryGetValue(name, out Texture? picture))
         {
-            picture = Texture.Decode(Read(name)) ?? throw new InvalidDataException($"'{name}' is not a picture.");
+            picture = OutsidePictures.Decode(Read(name), name)
+                ?? throw new InvalidDataException($"'{name}' is not a picture that can be shown.");
             _pictures[name] = picture;
         }
 

@@ -6,8 +6,12 @@ namespace Stage.Rendering;
 /// <summary>A grid of pixels with plain (not premultiplied) alpha, left to right and bottom row first.</summary>
 public sealed class Texture : Asset
 {
-    // A downloaded picture's header must not be able to ask for gigabytes.
-    private const int LongestDecodedSide = 8192;
+    /// <summary>
+    /// The longest side that a picture is decoded at. A picture is drawn at most about as large as the window, and this
+    /// is sharp at 4K; a larger one, which only a downloaded picture can be, is decoded scaled down to fit where its
+    /// codec can do that without first decoding it whole, and is refused where it cannot.
+    /// </summary>
+    public const int LongestDecodedSide = 4096;
 
     private Rgba[] _pixels = [];
 
@@ -72,27 +76,42 @@ public sealed class Texture : Asset
     }
 
     /// <summary>
-    /// Takes the size and pixels of a PNG or JPEG image. Unreadable bytes leave the texture as it was.
+    /// Takes the size and pixels of a PNG or JPEG image; a JPEG larger than <see cref="LongestDecodedSide"/> scaled down.
+    /// Unreadable bytes, and a larger PNG, leave the texture as it was.
     /// </summary>
-    public bool TryDecode(ReadOnlySpan<byte> encoded)
+    public bool TryDecode(ReadOnlySpan<byte> encoded) => Decode(encoded, admit: null) == Decoding.Done;
+
+    /// <summary>Decodes straight into the texture's own pixels, so that a picture is never held twice.</summary>
+    /// <param name="admit">
+    /// Told the width and height that the picture would take, before any pixel is decoded; false leaves the texture as
+    /// it was.
+    /// </param>
+    internal Decoding Decode(ReadOnlySpan<byte> encoded, Func<int, int, bool>? admit)
     {
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data);
-        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestDecodedSide)
+        if (codec is null)
         {
-            return false;
+            return Decoding.NoPicture;
         }
 
-        using var bitmap = NewBitmap(codec.Info.Width, codec.Info.Height);
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        if (ScaledSize(codec) is not { } size)
         {
-            return false;
+            return Decoding.TooLarge;
         }
 
-        var pixels = new Rgba[bitmap.Width * bitmap.Height];
-        CopyUpsideDown(MemoryMarshal.Cast<byte, Rgba>(bitmap.GetPixelSpan()), pixels, bitmap.Width);
-        Replace(bitmap.Width, bitmap.Height, pixels);
-        return true;
+        if (admit?.Invoke(size.Width, size.Height) == false)
+        {
+            return Decoding.Refused;
+        }
+
+        if (DecodeWhole(codec, size.Width, size.Height) is not { } pixels)
+        {
+            return Decoding.NoPicture;
+        }
+
+        Replace(size.Width, size.Height, pixels);
+        return Decoding.Done;
     }
 
     public byte[] EncodePng()
@@ -121,6 +140,55 @@ public sealed class Texture : Asset
         }
     }
 
+    private static void TurnUpsideDown(Span<Rgba> pixels, int width)
+    {
+        Span<Rgba> spare = new Rgba[width];
+        for (int top = 0, bottom = pixels.Length - width; top < bottom; top += width, bottom -= width)
+        {
+            pixels.Slice(top, width).CopyTo(spare);
+            pixels.Slice(bottom, width).CopyTo(pixels.Slice(top, width));
+            spare.CopyTo(pixels.Slice(bottom, width));
+        }
+    }
+
+    /// <summary>The codec's pixels at the given size, which is the picture's own or one that the codec scales to.</summary>
+    private static unsafe Rgba[]? DecodeWhole(SKCodec codec, int width, int height)
+    {
+        var pixels = new Rgba[width * height];
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        fixed (Rgba* start = pixels)
+        {
+            if (codec.GetPixels(info, (nint)start) != SKCodecResult.Success)
+            {
+                return null;
+            }
+        }
+
+        TurnUpsideDown(pixels, width);
+        return pixels;
+    }
+
+    /// <summary>
+    /// The picture's own size, or for a larger one the largest at which its codec can decode it within
+    /// <see cref="LongestDecodedSide"/>: JPEG's scales down to an eighth, PNG's not at all. Null when there is none.
+    /// </summary>
+    private static SKSizeI? ScaledSize(SKCodec codec)
+    {
+        const int MostDivisor = 8;
+        SKSizeI size = codec.Info.Size;
+        for (int divisor = 2; Math.Max(size.Width, size.Height) > LongestDecodedSide; divisor++)
+        {
+            if (divisor > MostDivisor)
+            {
+                return null;
+            }
+
+            size = codec.GetScaledDimensions(1f / divisor);
+        }
+
+        return size;
+    }
+
     private void Replace(int width, int height, Rgba[] pixels)
     {
         (Width, Height, _pixels) = (width, height, pixels);
@@ -133,5 +201,17 @@ public sealed class Texture : Asset
                 _ => pixel,
             };
         }
+    }
+
+    internal enum Decoding
+    {
+        Done,
+        NoPicture,
+
+        /// <summary>Larger than the game can use, in a format that its codec cannot scale down.</summary>
+        TooLarge,
+
+        /// <summary>Turned down by the caller on its size.</summary>
+        Refused,
     }
 }
