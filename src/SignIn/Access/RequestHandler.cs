@@ -42,7 +42,7 @@ internal sealed class RequestHandler
         {
             if (appHash != "")
             {
-                Log.Info($"SMS Retriever: create RequestHashOtpData, phone = {phoneNumber}, hash = {appHash}");
+                Log.Info($"SMS Retriever: create RequestHashOtpData, phone = {PhoneMask.Hide(phoneNumber)}, hash = {appHash}");
             }
 
             if (await RequestCode(phoneNumber, appHash) is { IsSuccess: false } failure)
@@ -118,7 +118,7 @@ internal sealed class RequestHandler
             await AccountApi.SendStartData(new StartUserData(deviceName, dateTime, phone, App.Identifier));
         if (response.IsSuccess)
         {
-            Log.Info($"#RequestHandler# Data send with {response.reasonPhrase}, data {response.body}");
+            Log.Info($"#RequestHandler# Data send with {response.reasonPhrase}, data {PhoneMask.HideIn(response.body, phone)}");
         }
     }
 
