@@ -26,7 +26,7 @@ public sealed class FileAnalytics(string path) : IAnalyticsSink
                 File.Move(path, path + ".old", overwrite: true);
             }
 
-            File.AppendAllLines(path, [line]);
+            OwnerOnly.AppendAllLines(path, [line]);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

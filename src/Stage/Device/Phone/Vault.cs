@@ -59,14 +59,8 @@ public sealed class Vault
                 return stored;
             }
 
-            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-            if (!OperatingSystem.IsWindows())
-            {
-                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            }
-
             File.Delete(path);
-            using var file = new FileStream(path, options);
+            using FileStream file = OwnerOnly.Open(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
             file.Write(fresh);
             file.Flush(flushToDisk: true);
         }
