@@ -12,9 +12,9 @@ namespace Stage;
 /// </summary>
 public static class OwnerOnly
 {
-    public const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    public const UnixFileMode ForFiles = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    public const UnixFileMode FolderMode = FileMode | UnixFileMode.UserExecute;
+    public const UnixFileMode ForFolders = ForFiles | UnixFileMode.UserExecute;
 
     private const UnixFileMode OthersModes = UnixFileMode.GroupRead | UnixFileMode.GroupWrite
         | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
@@ -29,7 +29,7 @@ public static class OwnerOnly
     /// <summary>Opens or makes a file as <see cref="FileStream"/> would, owner-only however it came to be.</summary>
     public static FileStream Open(
         string path,
-        System.IO.FileMode mode,
+        FileMode mode,
         FileAccess access,
         FileShare share = FileShare.Read,
         FileOptions options = FileOptions.None,
@@ -43,9 +43,9 @@ public static class OwnerOnly
             Options = options,
             BufferSize = bufferSize,
         };
-        if (HasModes && mode is not (System.IO.FileMode.Open or System.IO.FileMode.Truncate))
+        if (HasModes && mode is not (FileMode.Open or FileMode.Truncate))
         {
-            settings.UnixCreateMode = FileMode;
+            settings.UnixCreateMode = ForFiles;
         }
 
         var file = new FileStream(path, settings);
@@ -61,7 +61,7 @@ public static class OwnerOnly
             return Directory.CreateDirectory(path).FullName;
         }
 
-        string fullPath = Directory.CreateDirectory(path, FolderMode).FullName;
+        string fullPath = Directory.CreateDirectory(path, ForFolders).FullName;
         Narrow(fullPath);
         return fullPath;
     }
@@ -90,24 +90,24 @@ public static class OwnerOnly
 
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
-        using FileStream file = Open(path, System.IO.FileMode.Create, FileAccess.Write, FileShare.None);
+        using FileStream file = Open(path, FileMode.Create, FileAccess.Write, FileShare.None);
         file.Write(bytes);
     }
 
     public static async Task WriteAllBytesAsync(string path, byte[] bytes, CancellationToken cancellation)
     {
         await using FileStream file = Open(
-            path, System.IO.FileMode.Create, FileAccess.Write, FileShare.None, FileOptions.Asynchronous);
+            path, FileMode.Create, FileAccess.Write, FileShare.None, FileOptions.Asynchronous);
         await file.WriteAsync(bytes, cancellation);
     }
 
     public static void WriteAllLines(string path, IEnumerable<string> lines) =>
-        WriteLines(path, System.IO.FileMode.Create, lines);
+        WriteLines(path, FileMode.Create, lines);
 
     public static void AppendAllLines(string path, IEnumerable<string> lines) =>
-        WriteLines(path, System.IO.FileMode.Append, lines);
+        WriteLines(path, FileMode.Append, lines);
 
-    private static void WriteLines(string path, System.IO.FileMode mode, IEnumerable<string> lines)
+    private static void WriteLines(string path, FileMode mode, IEnumerable<string> lines)
     {
         using var writer = new StreamWriter(Open(path, mode, FileAccess.Write), Utf8);
         foreach (string line in lines)
