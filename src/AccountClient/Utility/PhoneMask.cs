@@ -32,7 +32,7 @@ public static class PhoneMask
         return new string(masked);
     }
 
-    /// <summary>Hides each place where a text that came from elsewhere, such as a server's answer, names the phone.</summary>
+    /// <summary>Hides the phone wherever a text from elsewhere, such as a server's answer, names it.</summary>
     public static string HideIn(string? text, string? phone) =>
         string.IsNullOrEmpty(text) || string.IsNullOrEmpty(phone)
             ? text ?? ""

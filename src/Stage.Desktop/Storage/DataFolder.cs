@@ -43,7 +43,8 @@ public sealed class DataFolder : IDisposable
         {
             fullPath = OwnerOnly.CreateFolder(path);
             string probe = System.IO.Path.Combine(fullPath, System.IO.Path.GetRandomFileName());
-            OwnerOnly.Open(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose).Dispose();
+            OwnerOnly.Open(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose)
+                .Dispose();
         }
         catch (Exception error) when (IsRefusal(error) && IsReadOnly(path))
         {

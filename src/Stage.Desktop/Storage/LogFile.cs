@@ -64,5 +64,6 @@ public sealed class LogFile : IDisposable
         return _file ??= Open();
     }
 
-    private FileStream Open() => OwnerOnly.Open(_path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private FileStream Open() =>
+        OwnerOnly.Open(_path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
 }

@@ -46,6 +46,8 @@ public static class Gallery
     private static bool IsInside(string path, string folder)
     {
         string relative = Path.GetRelativePath(Path.GetFullPath(folder), Path.GetFullPath(path));
-        return relative != ".." && !relative.StartsWith(".." + Path.DirectorySeparatorChar) && !Path.IsPathRooted(relative);
+        return relative != ".."
+            && !relative.StartsWith(".." + Path.DirectorySeparatorChar)
+            && !Path.IsPathRooted(relative);
     }
 }

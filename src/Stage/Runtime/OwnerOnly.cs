@@ -5,10 +5,11 @@ using Microsoft.Win32.SafeHandles;
 namespace Stage;
 
 /// <summary>
-/// Every file and folder that the game makes in its data folder, which only the user who plays may read: the log and
-/// the preferences hold a parent's phone number. The mode is given when the file is made, so that no umask widens
-/// it, and a file or folder that an older game left readable by others is narrowed when it is opened. On Windows a
-/// user's application data is that user's own already, and nothing is changed.
+/// Every file and folder that the game makes in its data folder, which only the user who plays may read: the
+/// preferences hold a parent's phone number, and the log what the game did. The mode is given when a file is made, so
+/// that no umask widens it, and a file or folder that an older game left readable by others is narrowed when it is
+/// opened. An atomic replace keeps the mode of its draft. On Windows a user's application data is that user's own
+/// already, and nothing is changed.
 /// </summary>
 public static class OwnerOnly
 {
@@ -53,7 +54,7 @@ public static class OwnerOnly
         return file;
     }
 
-    /// <summary>Makes the folder and any missing above it, each owner-only; one that is there already is narrowed.</summary>
+    /// <summary>Makes the folder and any missing above it, each owner-only; one that is there is narrowed.</summary>
     public static string CreateFolder(string path)
     {
         if (!HasModes)
@@ -66,7 +67,7 @@ public static class OwnerOnly
         return fullPath;
     }
 
-    /// <summary>Takes group and others off a file or folder that is there; the owner's own bits stay as they are.</summary>
+    /// <summary>Takes group and others off a file or folder that is there; the owner's own bits stay.</summary>
     public static void Narrow(string path)
     {
         if (!HasModes)

@@ -122,7 +122,8 @@ public sealed class SignInJourneys : AccountJourney
         IEnumerable<string> files = Directory.GetFiles(Folders.Data, "*", SearchOption.AllDirectories)
             .Select(file => File.ReadAllText(file, Encoding.Latin1));
         string events = string.Concat(((RecordingAnalytics)DeviceServices.Current.Analytics).Events);
-        IEnumerable<object> kept = preferences.Values.Where(entry => entry.Key != "PhoneNumber").Select(entry => entry.Value);
+        IEnumerable<object> kept =
+            preferences.Values.Where(entry => entry.Key != "PhoneNumber").Select(entry => entry.Value);
         Assert.Equal(Phone, preferences.Values["PhoneNumber"]);
         Assert.DoesNotContain(Phone, string.Join('\n', [events, .. lines, string.Concat(kept), .. files]));
     }
