@@ -12,6 +12,8 @@ public sealed class FileAnalytics(string path) : IAnalyticsSink
 
     public void Activate(AnalyticsOptions options)
     {
+        // Only ever moved aside and never opened, it is narrowed here if an older game left it readable by all.
+        OwnerOnly.Narrow(path + ".old");
         Report(new AnalyticsEvent(options.CountsAsUpdate ? "(activated)" : "(activated, new install)", Json: null));
     }
 

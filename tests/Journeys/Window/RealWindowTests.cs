@@ -87,7 +87,9 @@ public sealed class RealWindowTests : IDisposable
         PlayBriefly(RealProgram.WithUmask("000", arguments, ("DISPLAY", display.Name)), data, run: 1);
         AssertOwnerOnly(data);
 
-        // As an older game, which gave every file the umask's modes, would have left it.
+        // As an older game, which gave every file the umask's modes, would have left it, with full logs.
+        File.WriteAllText(Path.Combine(data, "game.old.log"), "");
+        File.WriteAllText(Path.Combine(data, "analytics.log.old"), "");
         foreach (string path in Directory.GetFileSystemEntries(data, "*", SearchOption.AllDirectories).Append(data))
         {
             File.SetUnixFileMode(path, File.GetUnixFileMode(path) | UnixFileMode.GroupRead | UnixFileMode.OtherRead);

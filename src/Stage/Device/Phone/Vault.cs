@@ -54,6 +54,7 @@ public sealed class Vault
         byte[] fresh = RandomNumberGenerator.GetBytes(KeyBytes);
         try
         {
+            OwnerOnly.Narrow(path);
             if (File.Exists(path) && File.ReadAllBytes(path) is { Length: KeyBytes } stored)
             {
                 return stored;
