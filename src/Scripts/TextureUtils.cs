@@ -16,7 +16,7 @@ public static class TextureUtils
         return texture;
     }
 
-    public static void SaveToFile(Texture texture, string path) => File.WriteAllBytes(path, texture.EncodePng());
+    public static void SaveToFile(Texture texture, string path) => OwnerOnly.WriteAllBytes(path, texture.EncodePng());
 
     public static void DeleteFile(string path)
     {

@@ -35,7 +35,8 @@ public static class AccountApi
 
     public static Task<Response> Login(LoginData loginData) => Call(client =>
     {
-        Log.Info($"Phone: {loginData.phone} Device_id: {loginData.device_id} App_id: {loginData.app_id}");
+        string phone = PhoneMask.Hide(loginData.phone);
+        Log.Info($"Phone: {phone} Device_id: {loginData.device_id} App_id: {loginData.app_id}");
         return client.Login(Carrying("Login", loginData));
     });
 

@@ -172,9 +172,11 @@ public sealed class ContentBundlesLoader
     {
         byte[] bytes = await Download(address, creds, Transfers.Current.MostFileBytes);
         string folder = Path.Combine(Folders.Persistent, BundleFolderName);
-        Log.Info(Directory.Exists(folder)
+        bool existed = Directory.Exists(folder);
+        string made = OwnerOnly.CreateFolder(folder);
+        Log.Info(existed
             ? $"#ContentBundlesLoader# Folder exist: {folder}"
-            : $"#ContentBundlesLoader# Created folder: {Directory.CreateDirectory(folder).FullName}");
+            : $"#ContentBundlesLoader# Created folder: {made}");
         _filePath = Path.Combine(folder, name);
         await Transfers.Current.WriteFile(_filePath, bytes);
         return _filePath;

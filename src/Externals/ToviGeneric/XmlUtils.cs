@@ -18,8 +18,8 @@ public class XmlUtils
             new XmlSerializer(typeof(T)).Serialize(writer, obj, noNamespaces);
         }
 
-        Directory.CreateDirectory(path);
-        File.WriteAllBytes(FullPath(path, filename), document.ToArray());
+        OwnerOnly.CreateFolder(path);
+        OwnerOnly.WriteAllBytes(FullPath(path, filename), document.ToArray());
     }
 
     /// <summary>Reads the file; a missing one is logged as an error and gives the default value.</summary>

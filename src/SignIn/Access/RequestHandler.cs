@@ -42,7 +42,8 @@ internal sealed class RequestHandler
         {
             if (appHash != "")
             {
-                Log.Info($"SMS Retriever: create RequestHashOtpData, phone = {phoneNumber}, hash = {appHash}");
+                string phone = PhoneMask.Hide(phoneNumber);
+                Log.Info($"SMS Retriever: create RequestHashOtpData, phone = {phone}, hash = {appHash}");
             }
 
             if (await RequestCode(phoneNumber, appHash) is { IsSuccess: false } failure)
@@ -118,7 +119,8 @@ internal sealed class RequestHandler
             await AccountApi.SendStartData(new StartUserData(deviceName, dateTime, phone, App.Identifier));
         if (response.IsSuccess)
         {
-            Log.Info($"#RequestHandler# Data send with {response.reasonPhrase}, data {response.body}");
+            string body = PhoneMask.HideIn(response.body, phone);
+            Log.Info($"#RequestHandler# Data send with {response.reasonPhrase}, data {body}");
         }
     }
 

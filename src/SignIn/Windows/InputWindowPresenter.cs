@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using AccountClient.DTO;
+using AccountClient.Utility;
 using Stage.Canvas;
 
 namespace Velmar.Lumo;
@@ -237,7 +238,7 @@ public sealed partial class InputWindowPresenter : WindowPresenter
     {
         if (_appHash != "")
         {
-            Log.Info($"SMS Retriever: repeat send code, phone = {_phone}, hash = {_appHash}");
+            Log.Info($"SMS Retriever: repeat send code, phone = {PhoneMask.Hide(_phone)}, hash = {_appHash}");
         }
 
         Response response = await RequestHandler.RequestCode(_phone, _appHash);

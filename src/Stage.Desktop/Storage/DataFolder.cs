@@ -41,9 +41,10 @@ public sealed class DataFolder : IDisposable
         string fullPath;
         try
         {
-            fullPath = Directory.CreateDirectory(path).FullName;
+            fullPath = OwnerOnly.CreateFolder(path);
             string probe = System.IO.Path.Combine(fullPath, System.IO.Path.GetRandomFileName());
-            File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            OwnerOnly.Open(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose)
+                .Dispose();
         }
         catch (Exception error) when (IsRefusal(error) && IsReadOnly(path))
         {
@@ -106,7 +107,7 @@ public sealed class DataFolder : IDisposable
                 Directory.Move(file, NextAsidePath(file));
             }
 
-            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return OwnerOnly.Open(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (File.Exists(file))
         {

@@ -17,6 +17,9 @@ public sealed class LogFile : IDisposable
     {
         _path = Path.Combine(folder, "game.log");
         _oldPath = Path.Combine(folder, "game.old.log");
+
+        // The game never opens the old file, which an older game may have left readable by all.
+        OwnerOnly.Narrow(_oldPath);
         Log.Written += Write;
     }
 
@@ -64,5 +67,6 @@ public sealed class LogFile : IDisposable
         return _file ??= Open();
     }
 
-    private FileStream Open() => new(_path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private FileStream Open() =>
+        OwnerOnly.Open(_path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
 }

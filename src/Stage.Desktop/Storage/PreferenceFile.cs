@@ -108,7 +108,7 @@ public sealed class PreferenceFile(string folder, Action<string> report) : IPref
         }
 
         BeforeStep?.Invoke(SaveStep.Create);
-        using (FileStream draft = File.Create(_draftPath))
+        using (FileStream draft = OwnerOnly.Open(_draftPath, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             BeforeStep?.Invoke(SaveStep.Write);
             WriteJson(draft, values);
@@ -145,6 +145,7 @@ public sealed class PreferenceFile(string folder, Action<string> report) : IPref
 
         try
         {
+            OwnerOnly.Narrow(path);
             using var document = JsonDocument.Parse(File.ReadAllText(path));
             return document.RootElement.EnumerateObject().ToDictionary(each => each.Name, each => ToValue(each.Value));
         }

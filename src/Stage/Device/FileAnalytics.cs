@@ -12,6 +12,8 @@ public sealed class FileAnalytics(string path) : IAnalyticsSink
 
     public void Activate(AnalyticsOptions options)
     {
+        // Only ever moved aside and never opened, it is narrowed here if an older game left it readable by all.
+        OwnerOnly.Narrow(path + ".old");
         Report(new AnalyticsEvent(options.CountsAsUpdate ? "(activated)" : "(activated, new install)", Json: null));
     }
 
@@ -26,7 +28,7 @@ public sealed class FileAnalytics(string path) : IAnalyticsSink
                 File.Move(path, path + ".old", overwrite: true);
             }
 
-            File.AppendAllLines(path, [line]);
+            OwnerOnly.AppendAllLines(path, [line]);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

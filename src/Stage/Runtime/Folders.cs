@@ -23,6 +23,6 @@ public static class Folders
             Log.Warning($"'{path}' is a file where a folder belongs. It was set aside as '{Path.GetFileName(aside)}'.");
         }
 
-        return Directory.CreateDirectory(path).FullName;
+        return OwnerOnly.CreateFolder(path);
     }
 }

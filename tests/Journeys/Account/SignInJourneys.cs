@@ -94,6 +94,41 @@ public sealed class SignInJourneys : AccountJourney
     }
 
     [Fact]
+    public void The_lines_that_name_the_phone_show_only_its_last_two_digits_and_nothing_else_holds_it()
+    {
+        var preferences = new MemoryPreferenceStore();
+        using Game game = Game.OnTheMap(HeroTypes.Borri, setup: Setup with { Preferences = preferences });
+        game.Robot.OpenAccount();
+        game.Robot.AskForCode(Phone);
+        game.StepSeconds(60);
+        game.Robot.Press("Resend");
+        game.Robot.TypeCodeFrom(Backend);
+        game.Robot.LeaveWelcome();
+        game.StepSeconds(65);
+        SaveByPausing(game);
+
+        string[] lines = [.. game.Logs.Select(entry => entry.Message)];
+        string masked = "*********" + Phone[^2..];
+        Assert.All(
+            [
+                $"SMS Retriever: create RequestHashOtpData, phone = {masked}, hash = ",
+                $"SMS Retriever: repeat send code, phone = {masked}, hash = ",
+                $"Phone: {masked} Device_id: ",
+            ],
+            start => Assert.Contains(lines, line => line.StartsWith(start, StringComparison.Ordinal)));
+        Assert.NotEqual(0, Visits("timespent-user-app"));
+
+        // The game needs the number itself to sign in again; everything else shows it masked or not at all.
+        IEnumerable<string> files = Directory.GetFiles(Folders.Data, "*", SearchOption.AllDirectories)
+            .Select(file => File.ReadAllText(file, Encoding.Latin1));
+        string events = string.Concat(((RecordingAnalytics)DeviceServices.Current.Analytics).Events);
+        IEnumerable<object> kept =
+            preferences.Values.Where(entry => entry.Key != "PhoneNumber").Select(entry => entry.Value);
+        Assert.Equal(Phone, preferences.Values["PhoneNumber"]);
+        Assert.DoesNotContain(Phone, string.Join('\n', [events, .. lines, string.Concat(kept), .. files]));
+    }
+
+    [Fact]
     public void The_countdown_outlasts_a_restart_and_holds_back_a_new_code()
     {
         using Game game = Device();

@@ -1,4 +1,6 @@
+using System.Runtime.Versioning;
 using Newtonsoft.Json.Linq;
+using Sandbox;
 using Tovi.UI;
 using Workbench.Play;
 
@@ -90,6 +92,53 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(2, (int)SavedGame()["mapEnteringsCounter"]!);
     }
 
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void Everything_in_the_data_folder_is_the_players_alone_whatever_the_umask_and_an_older_game_left()
+    {
+        using var servers = new SandboxServers();
+        using var display = new VirtualDisplay();
+        string data = Path.Combine(_data, "fresh");
+        string[] arguments = ["--data", data, "--seed", "1", "--settings", servers.Start().SettingsPath];
+        PlayBriefly(RealProgram.WithUmask("000", arguments, ("DISPLAY", display.Name)), data, run: 1);
+        AssertOwnerOnly(data);
+
+        // As an older game, which gave every file the umask's modes, would have left it, with full logs.
+        File.WriteAllText(Path.Combine(data, "game.old.log"), "");
+        File.WriteAllText(Path.Combine(data, "analytics.log.old"), "");
+        foreach (string path in Directory.GetFileSystemEntries(data, "*", SearchOption.AllDirectories).Append(data))
+        {
+            File.SetUnixFileMode(path, File.GetUnixFileMode(path) | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        }
+
+        PlayBriefly(RealProgram.WithUmask("000", arguments, ("DISPLAY", display.Name)), data, run: 2);
+        AssertOwnerOnly(data);
+    }
+
+    /// <summary>Until this run shows the map and popups have been cached, and then in good order to the end.</summary>
+    private void PlayBriefly(RealProgram game, string data, int run)
+    {
+        using (game)
+        {
+            string cache = Path.Combine(data, "files");
+            game.WaitUntil(() => Logged("Push popup: Hud", data) == run && Directory.EnumerateFiles(cache).Any());
+            game.Terminate();
+            Assert.Equal(0, game.End().Code);
+        }
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    private static void AssertOwnerOnly(string data)
+    {
+        string[] entries = [data, .. Directory.GetFileSystemEntries(data, "*", SearchOption.AllDirectories)];
+        string[] expected = [.. entries.Select(path => $"{path} {(Directory.Exists(path) ? "700" : "600")}")];
+        string[] modes = [.. entries.Select(path => $"{path} {Convert.ToString((int)File.GetUnixFileMode(path), 8)}")];
+
+        Assert.Equal(expected, modes);
+        Assert.Contains(Path.Combine(data, "preferences.json"), entries);
+        Assert.Contains(Path.Combine(data, "game.log"), entries);
+    }
+
     private static bool IsReddish((byte Red, byte Green, byte Blue) colour) =>
         colour.Red > colour.Green + 80 && colour.Red > colour.Blue + 80;
 
@@ -109,9 +158,11 @@ public sealed class RealWindowTests : IDisposable
     private JObject SavedGame() =>
         JObject.Parse((string)JObject.Parse(File.ReadAllText(Path.Combine(_data, "preferences.json")))["MapState"]!);
 
-    private int Logged(string text)
+    private int Logged(string text) => Logged(text, _data);
+
+    private static int Logged(string text, string data)
     {
-        string path = Path.Combine(_data, "game.log");
+        string path = Path.Combine(data, "game.log");
         return File.Exists(path) ? File.ReadLines(path).Count(line => line.Contains(text)) : 0;
     }
 }

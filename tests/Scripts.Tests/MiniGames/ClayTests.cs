@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Content;
 using Content.MiniGames.Clay;
 using Stage.Desktop.Graphics;
@@ -145,6 +146,7 @@ public sealed class ClayTests
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
     public void Each_press_of_the_camera_saves_a_picture_of_the_clay_and_the_next_form_follows()
     {
         using Game game = AtTheResult();
@@ -159,6 +161,8 @@ public sealed class ClayTests
         Assert.InRange(photo.GetPixels().Count(pixel => pixel.B > pixel.R + 40), 100_000, 300_000);
         Assert.Equal("Save print", Entity.FindComponent<Toast>()?.Text);
         Assert.Empty(Directory.GetFiles(Folders.Temporary));
+        Assert.Equal(OwnerOnly.ForFolders, File.GetUnixFileMode(Gallery.Folder));
+        Assert.All(files, file => Assert.Equal(OwnerOnly.ForFiles, File.GetUnixFileMode(file)));
         Assert.Null(level.GetInParents<Camera>()!.Target);
 
         game.StepSeconds(6);

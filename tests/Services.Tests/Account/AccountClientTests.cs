@@ -40,6 +40,20 @@ public sealed class AccountClientTests
     }
 
     [Theory]
+    [InlineData("79161234567", "*********67")]
+    [InlineData("+7 (916) 123-45-67", "+* (***) ***-**-67")]
+    [InlineData("٧٩١٦٤٥", "****٤٥")]
+    [InlineData("45", "45")]
+    [InlineData("no digits", "no digits")]
+    [InlineData("", "")]
+    [InlineData(null, "")]
+    public void A_logged_phone_shows_only_its_last_two_digits(string? phone, string logged)
+    {
+        Assert.Equal(logged, PhoneMask.Hide(phone));
+        Assert.Equal($"[{logged}] [{logged}]", PhoneMask.HideIn($"[{phone}] [{phone}]", phone));
+    }
+
+    [Theory]
     [InlineData("\"60\"", "60")]
     [InlineData("60", "60")]
     [InlineData("true", "True")]

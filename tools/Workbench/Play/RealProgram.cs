@@ -49,6 +49,11 @@ public sealed class RealProgram : IDisposable
         string file, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) => new(
         "sh", ["-c", "errors=$1; shift; exec \"$@\" 2>\"$errors\"", "sh", file, Executable, .. arguments], environment);
 
+    /// <summary>The program under this umask, which no file of its own should depend on.</summary>
+    public static RealProgram WithUmask(
+        string umask, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) => new(
+        "sh", ["-c", "umask $1; shift; exec \"$@\"", "sh", umask, Executable, .. arguments], environment);
+
     /// <summary>Waits for something that the program does, with a nudge between looks if one is given.</summary>
     public void WaitUntil(Func<bool> condition, Action? nudge = null)
     {

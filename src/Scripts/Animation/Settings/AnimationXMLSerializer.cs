@@ -39,9 +39,10 @@ public static class AnimationXMLSerializer
 
     public static void SaveFile<T>(string path, string filename, T obj)
     {
-        Directory.CreateDirectory(path);
+        OwnerOnly.CreateFolder(path);
         var settings = new XmlWriterSettings { Encoding = new UTF8Encoding(false), Indent = true };
-        using var writer = XmlWriter.Create(path + "/" + filename + XmlPostfix, settings);
+        using FileStream file = OwnerOnly.Open(path + "/" + filename + XmlPostfix, FileMode.Create, FileAccess.Write);
+        using var writer = XmlWriter.Create(file, settings);
         new XmlSerializer(typeof(T)).Serialize(writer, obj, new XmlSerializerNamespaces([XmlQualifiedName.Empty]));
     }
 

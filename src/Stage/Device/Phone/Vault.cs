@@ -54,19 +54,14 @@ public sealed class Vault
         byte[] fresh = RandomNumberGenerator.GetBytes(KeyBytes);
         try
         {
+            OwnerOnly.Narrow(path);
             if (File.Exists(path) && File.ReadAllBytes(path) is { Length: KeyBytes } stored)
             {
                 return stored;
             }
 
-            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-            if (!OperatingSystem.IsWindows())
-            {
-                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            }
-
             File.Delete(path);
-            using var file = new FileStream(path, options);
+            using FileStream file = OwnerOnly.Open(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
             file.Write(fresh);
             file.Flush(flushToDisk: true);
         }

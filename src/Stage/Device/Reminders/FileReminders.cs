@@ -9,7 +9,7 @@ public sealed class FileReminders(string path) : RecordingReminders
     {
         try
         {
-            File.WriteAllLines(path, Scheduled.Values.Select(reminder =>
+            OwnerOnly.WriteAllLines(path, Scheduled.Values.Select(reminder =>
                 $"{reminder.Time.ToString("s", CultureInfo.InvariantCulture)} {reminder.Text}"));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -39,7 +39,7 @@ public sealed class Transfers : IDisposable
         async Task<bool> Write(CancellationToken cancellation)
         {
             string draft = path + ".part";
-            await File.WriteAllBytesAsync(draft, bytes, cancellation);
+            await OwnerOnly.WriteAllBytesAsync(draft, bytes, cancellation);
             File.Move(draft, path, overwrite: true);
             return true;
         }
