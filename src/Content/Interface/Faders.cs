@@ -13,6 +13,9 @@ internal static class Faders
 
     private const float DrawSeconds = 0.55f;
 
+    private const string Cloth = "Interface/Curtain/Cloth";
+    private const string Leaves = "Interface/Curtain/Leaves";
+
     /// <summary>A wash of cream, between the title and the map.</summary>
     public static Fader Veil()
     {
@@ -37,7 +40,7 @@ internal static class Faders
     {
         var fader = new FaderWithAnimator { Id = UIController.SwitchFaderId, _soundFadeIn = Sound.LeafShak };
         StateMachine drawing = new StateMachine()
-            .State("Open", Clip.Of("Left").X((0, -Aside)).And("Right").X((0, Aside)))
+            .State("Open", Halves([(0, -Aside)], [(0, Aside)]))
             .State("Shutting", Draw(Aside, 0, Ease.Out))
             .State("Opening", Draw(0, Aside, Ease.In))
             .Go("Open", "Shutting", When.True("closed"), blend: 0)
@@ -49,17 +52,23 @@ internal static class Faders
                 new ScreenFitter(1280, 720) { Covers = true },
                 new Animator(drawing),
                 new CurtainsEventListener(),
-                Entity("Right", Sprite("Interface/Curtain").Turned(z: 180)),
-                Entity("Left", Sprite("Interface/Curtain"), Ladybird().At(-20, -50))));
+                Entity("RightCloth", Sprite(Cloth).Turned(z: 180)),
+                Entity("LeftCloth", Sprite(Cloth)),
+                Entity("Right", Sprite(Leaves).Turned(z: 180)),
+                Entity("Left", Sprite(Leaves), Ladybird().At(-20, -50))));
         return fader;
     }
+
+    /// <summary>Moves each half's cloth with its leaves.</summary>
+    private static Clip Halves(ClipKey[] left, ClipKey[] right) =>
+        Clip.Of("Left").X(left).And("LeftCloth").X(left).And("Right").X(right).And("RightCloth").X(right);
 
     /// <summary>Something alive to watch while the curtain is shut.</summary>
     private static Entity Ladybird() => Entity("Perch",
         Sprite(Parts + "Ladybird").Playing(Clip.Of().Wave(Dial.Roll, 9, 3, cycles: 7).Wave(Dial.Y, 70, 3).Looped()))
         .Scaled(1.3f).Turned(z: -8);
 
-    private static Clip Draw(float from, float to, Ease ease) => Clip.Of("Left").X((0, -from), (DrawSeconds, -to, ease))
-        .And("Right").X((0, from), (DrawSeconds, to, ease))
+    private static Clip Draw(float from, float to, Ease ease) =>
+        Halves([(0, -from), (DrawSeconds, -to, ease)], [(0, from), (DrawSeconds, to, ease)])
         .Then(Clip.Of().Call<CurtainsEventListener>(0, listener => listener.AnimationComplete()).Hold(0.05f));
 }

@@ -15,6 +15,9 @@ namespace Scripts.Tests.MiniGames;
 
 public sealed class ClayTests
 {
+    /// <summary>Allows for the small triangles across narrow gaps, which slope one way throughout.</summary>
+    private const float MostSeamPixels = 1000;
+
     private static readonly Vector2 OnTheLump = new(380, 320);
 
     [Fact]
@@ -236,6 +239,21 @@ public sealed class ClayTests
         Assert.Equal(isDone, level.IsDone);
     }
 
+    [Fact]
+    public void A_smear_is_shaded_without_seams_where_its_edge_bends_sharply()
+    {
+        using Game game = Game.InLevel(MiniGame.Plastic, "Fish");
+        foreach (float start in new float[] { 380, 600, 700 })
+        {
+            game.Robot.Drag(new(start, 420), new(1110, 425), seconds: 1.5f);
+            game.StepSeconds(0.5f);
+        }
+
+        ClaySkin skin = game.Level.GetInChildren<ClaySkin>()!;
+
+        Assert.InRange(SeamPixels(skin.Corners.ToArray(), skin.Triangles.ToArray()), 0, MostSeamPixels);
+    }
+
     private static Game AtTheResult()
     {
         Game game = Game.InLevel(MiniGame.Plastic, "Fish");
@@ -265,5 +283,67 @@ public sealed class ClayTests
         }
 
         return joined.Count;
+    }
+
+    /// <summary>
+    /// How long, in pixels, the sides are along which two triangles give the same place different points of the
+    /// ball's picture, so that its shading breaks there.
+    /// </summary>
+    private static float SeamPixels(Vertex[] corners, int[] triangles)
+    {
+        const float Cell = 14;
+        const float MostUvDifference = 0.02f;
+        var cells = new Dictionary<(int, int), List<int>>();
+        for (int triangle = 0; triangle < triangles.Length; triangle += 3)
+        {
+            Vector2[] places = [.. triangles[triangle..(triangle + 3)].Select(corner => corners[corner].Position.XY)];
+            Vector2 low = Vector2.Min(places[0], Vector2.Min(places[1], places[2])) / Cell;
+            Vector2 high = Vector2.Max(places[0], Vector2.Max(places[1], places[2])) / Cell;
+            for (int x = (int)MathF.Floor(low.X); x <= (int)MathF.Floor(high.X); x++)
+            {
+                for (int y = (int)MathF.Floor(low.Y); y <= (int)MathF.Floor(high.Y); y++)
+                {
+                    cells.TryAdd((x, y), []);
+                    cells[(x, y)].Add(triangle);
+                }
+            }
+        }
+
+        float seams = 0;
+        for (int triangle = 0; triangle < triangles.Length; triangle += 3)
+        {
+            for (int side = 0; side < 3; side++)
+            {
+                Vertex from = corners[triangles[triangle + side]];
+                Vertex to = corners[triangles[triangle + (side + 1) % 3]];
+                foreach (float along in new[] { 0.25f, 0.5f, 0.75f })
+                {
+                    Vector2 place = Vector2.Lerp(from.Position.XY, to.Position.XY, along);
+                    Vector2 uv = Vector2.Lerp(from.Uv, to.Uv, along);
+                    bool isTorn = cells[((int)MathF.Floor(place.X / Cell), (int)MathF.Floor(place.Y / Cell))]
+                        .Where(other => other != triangle)
+                        .Select(other => UvAt(corners, triangles, other, place))
+                        .Any(other => other is { } found && Vector2.Distance(found, uv) > MostUvDifference);
+                    seams += isTorn ? Vector2.Distance(from.Position.XY, to.Position.XY) / 3 : 0;
+                }
+            }
+        }
+
+        return seams;
+    }
+
+    private static Vector2? UvAt(Vertex[] corners, int[] triangles, int triangle, Vector2 place)
+    {
+        const float Slack = 1e-3f;
+        (Vertex a, Vertex b, Vertex c) =
+            (corners[triangles[triangle]], corners[triangles[triangle + 1]], corners[triangles[triangle + 2]]);
+        Vector2 ab = b.Position.XY - a.Position.XY;
+        Vector2 ac = c.Position.XY - a.Position.XY;
+        Vector2 ap = place - a.Position.XY;
+        float area = (ab.X * ac.Y) - (ab.Y * ac.X);
+        float shareB = ((ap.X * ac.Y) - (ap.Y * ac.X)) / area;
+        float shareC = ((ab.X * ap.Y) - (ab.Y * ap.X)) / area;
+        bool isInside = shareB >= -Slack && shareC >= -Slack && shareB + shareC <= 1 + Slack;
+        return isInside ? a.Uv + (shareB * (b.Uv - a.Uv)) + (shareC * (c.Uv - a.Uv)) : null;
     }
 }
