@@ -30,11 +30,17 @@ public abstract class WindowPresenter : Component, IBackKeyLayer
     /// <summary>The window's way out, if it has one: its close, cancel or back button.</summary>
     protected virtual CanvasButton? BackKeyButton => null;
 
+    /// <summary>Cleared for a part of another window, which leaves the back key to that window.</summary>
+    protected virtual bool CoversTheScreen => true;
+
     protected void EnableCanvasGroup(ControlGroup canvasGroup)
     {
         canvasGroup.SetShown(true);
         Enabled = true;
-        World.Current.Input.LayerShown(this);
+        if (CoversTheScreen)
+        {
+            World.Current.Input.LayerShown(this);
+        }
     }
 
     protected void DisableCanvasGroup(ControlGroup canvasGroup)
