@@ -1,15 +1,26 @@
 using CrossPromo.Program;
 using Stage.Canvas;
+using Stage.Input;
 using LoadingCanvas = TarvikGames.AdvertisementPlugin.LoadingCanvas;
 
 namespace CrossPromo.Utility;
 
-/// <summary>The splash: turns its spinner, and loads the start scene once the boot is done.</summary>
-public sealed class PopupLoader : Component
+/// <summary>
+/// The splash: turns its spinner, and loads the start scene once the boot is done. The back key does nothing meanwhile.
+/// </summary>
+public sealed class PopupLoader : Component, IBackKeyLayer
 {
     internal Boot _boot = null!;
     internal CanvasImage _loadingImage = null!;
     internal string _startSceneName = "";
+
+    void IBackKeyLayer.OnBackKey()
+    {
+    }
+
+    protected override void OnEnabled() => World.Current.Input.LayerShown(this);
+
+    protected override void OnDisabled() => World.Current.Input.LayerHidden(this);
 
     protected override void Begin() => StartRoutine(LoadWhenConstructed());
 

@@ -14,6 +14,8 @@ public sealed class CustomKeyboard : WindowPresenter
 
     public override void Disable() => DisableCanvasGroup(_groupKeysCanvas);
 
+    protected override bool CoversTheScreen => false;
+
     protected override void OnCreated()
     {
         Disable();

@@ -24,6 +24,8 @@ public sealed class DeleteAccountWindowPresenter : WindowPresenter
 
     public override void Disable() => DisableCanvasGroup(_canvasGroup);
 
+    protected override CanvasButton? BackKeyButton => _cancelButton;
+
     protected override void OnCreated()
     {
         _okButton.Clicked.Add(OnOkClicked);

@@ -115,6 +115,8 @@ public sealed partial class InputWindowPresenter : WindowPresenter
         _repeatCodeTimer.ResetSeconds();
     }
 
+    protected override CanvasButton? BackKeyButton => _backButton;
+
     protected override void OnCreated()
     {
         _keyboard ??= Entity.FindComponent<CustomKeyboard>()!;

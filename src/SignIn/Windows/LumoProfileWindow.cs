@@ -21,6 +21,8 @@ public sealed class LumoProfileWindow : WindowPresenter
         _imagesCarousel.Disable();
     }
 
+    protected override CanvasButton? BackKeyButton => _closeButton;
+
     protected override void OnCreated() => _closeButton?.Clicked.Add(Disable);
 
     protected override void OnDestroyed() => _closeButton?.Clicked.Remove(Disable);

@@ -14,6 +14,8 @@ public sealed class NotifyWindowPresenter : WindowPresenter, IInternetChecker
 
     public override void Disable() => DisableCanvasGroup(_canvasGroup);
 
+    protected override CanvasButton? BackKeyButton => _closeButton;
+
     protected override void OnCreated() => _closeButton?.Clicked.Add(Disable);
 
     protected override void OnDestroyed() => _closeButton?.Clicked.Remove(Disable);

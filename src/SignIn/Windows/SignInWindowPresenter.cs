@@ -42,6 +42,8 @@ public sealed class SignInWindowPresenter : WindowPresenter
 
     public void Clear() => _inputField.Text = "";
 
+    protected override CanvasButton? BackKeyButton => _closeButton;
+
     protected override void OnCreated()
     {
         _keyboard ??= Entity.FindComponent<CustomKeyboard>()!;

@@ -12,17 +12,12 @@ public sealed class InputFeed
     private readonly List<Contact> _contacts = [];
     private readonly List<Finger> _fingers = [];
     private readonly List<Finger> _allFingers = [];
+    private readonly List<IBackKeyLayer> _layers = [];
     private int _waitingBackPresses;
     private float _waitingScroll;
 
     /// <summary>Asked where each finger comes down; if it answers true, the game never sees that finger.</summary>
     public Func<Vector2, bool>? Swallows { get; set; }
-
-    /// <summary>
-    /// Asked in each frame in which the back key goes down, as a full-screen advertisement takes the key for itself;
-    /// if it answers true, the game never sees that press.
-    /// </summary>
-    public Func<bool>? TakesBack { get; set; }
 
     internal ReadOnlySpan<Finger> Fingers => CollectionsMarshal.AsSpan(_fingers);
 
@@ -48,11 +43,20 @@ public sealed class InputFeed
 
     public void Scroll(float notches) => _waitingScroll += notches;
 
+    /// <summary>A full-screen layer has come over all the others: the back key is its own until it goes.</summary>
+    public void LayerShown(IBackKeyLayer layer)
+    {
+        _layers.Remove(layer);
+        _layers.Add(layer);
+    }
+
+    public void LayerHidden(IBackKeyLayer layer) => _layers.Remove(layer);
+
     internal void CancelAll() => _contacts.ForEach(contact => contact.Ending ??= FingerPhase.Canceled);
 
     internal void TakeFrame()
     {
-        IsBackPressed = _waitingBackPresses > 0 && TakesBack?.Invoke() != true;
+        IsBackPressed = _waitingBackPresses > 0 && !IsBackTakenByALayer();
         _waitingBackPresses = Math.Max(_waitingBackPresses - 1, 0);
         ScrollNotches = _waitingScroll;
         _waitingScroll = 0;
@@ -69,6 +73,27 @@ public sealed class InputFeed
         }
 
         _contacts.RemoveAll(static contact => contact.IsOver);
+    }
+
+    private bool IsBackTakenByALayer()
+    {
+        _layers.RemoveAll(static layer => layer is StageObject { IsDestroyed: true });
+        if (_layers.Count == 0)
+        {
+            return false;
+        }
+
+        // A layer that fails with the key has still taken it: what lies beneath must not act on it.
+        try
+        {
+            _layers[^1].OnBackKey();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+
+        return true;
     }
 
     private void List(Contact contact)

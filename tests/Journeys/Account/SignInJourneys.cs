@@ -13,13 +13,28 @@ namespace Journeys.Accounts;
 
 public sealed class SignInJourneys : AccountJourney
 {
-    [Fact]
-    public void A_first_run_is_played_without_signing_in_even_after_a_look_at_the_phone_window()
+    /// <summary>The back key closes the phone window as its close button does, and reaches nothing beneath.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_run_is_played_without_signing_in_even_after_a_look_at_the_phone_window(bool byTheBackKey)
     {
         using Game game = Game.Launch(Setup);
         game.Robot.Press("Play");
         game.Robot.OpenAccount();
-        game.Robot.Press("ClosePhone");
+        if (byTheBackKey)
+        {
+            game.StepUntil(() => WidgetAim.FindTouchable("ClosePhone") is not null);
+            game.Robot.PressBackKey();
+            game.Step();
+            Assert.Null(WidgetAim.FindTouchable("ClosePhone"));
+            Assert.False(game.World.IsQuitRequested);
+        }
+        else
+        {
+            game.Robot.Press("ClosePhone");
+        }
+
         game.Robot.Press("Close");
         game.StepUntil(() => game.IsOnTheMap);
 

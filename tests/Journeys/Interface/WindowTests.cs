@@ -54,6 +54,34 @@ public sealed class WindowTests
         Assert.True(game.World.IsQuitRequested);
     }
 
+    /// <summary>The back key, pressed over and over while the title and the faders cover the way to the map.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_does_nothing_until_the_map_is_uncovered(bool fromAMinigame)
+    {
+        const int FramesBetweenPresses = 5;
+        using Game game = fromAMinigame
+            ? Game.InLevel(MiniGame.PhotoHunting, "Wood")
+            : Game.LaunchSaved(new GameState { IsDurty = true });
+        if (fromAMinigame)
+        {
+            game.Robot.Press("Back");
+        }
+
+        int presses = 0;
+        while (!game.IsOnTheMap)
+        {
+            game.Robot.PressBackKey();
+            presses++;
+            Assert.False(game.World.IsQuitRequested, $"The back key quit the game at press {presses}.");
+            game.Step(FramesBetweenPresses);
+        }
+
+        Assert.True(presses > 10);
+        game.Robot.ProveSteerable();
+    }
+
     [Theory]
     [InlineData("Music", true, false)]
     [InlineData("Sound", false, true)]

@@ -99,6 +99,40 @@ public sealed class PopupJourneys : IDisposable
     }
 
     [Theory]
+    [InlineData("image", false)]
+    [InlineData("video", false)]
+    [InlineData("image", true)]
+    public void The_back_key_over_a_popup_does_nothing_until_its_close_button_shows_and_then_closes_it(
+        string viewType, bool hasBundle)
+    {
+        _sandbox.Promotion.Values[PromotionBackend.ViewTypeKey] = viewType;
+        _sandbox.Promotion.HasBundle = hasBundle;
+        using Game game = _sandbox.Launch(Edition.Free);
+        game.SecondsUntil(() => Entity.FindComponent<BaseViewPresenter>() is { Enable: true });
+
+        // Once a second, from the first frame of the popup to the one before its close button.
+        var analytics = (RecordingAnalytics)DeviceServices.Current.Analytics;
+        while (!Popup.closeButton.Answers)
+        {
+            game.Robot.PressBackKey();
+            Assert.True(Popup.Enable);
+            game.StepSeconds(1);
+        }
+
+        Assert.False(game.World.IsQuitRequested);
+        Assert.DoesNotContain(analytics.Events, each => each.Name == "Popup closed");
+
+        game.Robot.PressBackKey();
+
+        Assert.False(Popup.Enable);
+        Assert.False(game.World.IsQuitRequested);
+        Assert.Equal(
+            [$$"""{"Name":"Popup closed","Value":"{{Popup.LastPopupName}}"}"""],
+            analytics.Events.Where(each => each.Name == "Popup closed").Select(each => each.Json));
+        game.AssertTheChildPlays();
+    }
+
+    [Theory]
     [InlineData("true", 1)]
     [InlineData("false", 13)]
     public void A_second_run_takes_its_pictures_from_the_cache_only_when_allowed(string caching, int downloads)

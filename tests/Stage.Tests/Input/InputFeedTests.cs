@@ -58,9 +58,47 @@ public sealed class InputFeedTests : IDisposable
         Assert.Equal(["Canceled", ""], Phases(2));
     }
 
+    [Fact]
+    public void The_back_key_goes_to_the_last_layer_shown_alone_then_to_the_one_beneath_and_then_to_the_game()
+    {
+        Layer below = Entity.Create("Below").Add(new Layer());
+        Layer above = Entity.Create("Above").Add(new Layer());
+        Input.LayerShown(below);
+        Input.LayerShown(above);
+        Input.LayerShown(below);
+        Input.LayerShown(above);
+
+        Assert.Equal([false, false, false], [.. BackKeyFrames(3)]);
+        Input.LayerHidden(above);
+        Assert.Equal([false], [.. BackKeyFrames(1)]);
+        below.Entity.Destroy();
+        _world.Step();
+        Assert.Equal([true], [.. BackKeyFrames(1)]);
+
+        Assert.Equal((3, 1), (above.Heard, below.Heard));
+    }
+
+    /// <summary>Whether the game saw the back key, one press a frame.</summary>
+    private IEnumerable<bool> BackKeyFrames(int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Input.PressBack();
+            _world.Step();
+            yield return Touchscreen.BackPressed;
+        }
+    }
+
     private string[] Phases(int frames) => [.. Enumerable.Range(0, frames).Select(_ =>
     {
         _world.Step();
         return string.Join(" ", Touchscreen.Fingers.ToArray().Select(finger => finger.Phase));
     })];
+
+    private sealed class Layer : Component, IBackKeyLayer
+    {
+        public int Heard { get; private set; }
+
+        public void OnBackKey() => Heard++;
+    }
 }

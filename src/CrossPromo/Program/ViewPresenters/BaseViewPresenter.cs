@@ -2,13 +2,15 @@ using CrossPromo.DTO;
 using CrossPromo.Utility;
 using Stage.Canvas;
 using Stage.Device;
+using Stage.Input;
 
 namespace CrossPromo.Program;
 
 /// <summary>
-/// A full-screen popup with a link button and a close button. It is hidden, not destroyed, between showings.
+/// A full-screen popup with a link button and a close button. It is hidden, not destroyed, between showings. While it
+/// is shown, the back key is its own: it does what the close button does once that has come, and nothing before.
 /// </summary>
-public abstract class BaseViewPresenter : Component, IViewPresenter
+public abstract class BaseViewPresenter : Component, IViewPresenter, IBackKeyLayer
 {
     /// <summary>The seconds between the first steps of a view's entrance.</summary>
     protected const float Diff = 0.5f;
@@ -65,6 +67,7 @@ public abstract class BaseViewPresenter : Component, IViewPresenter
         background.IsEnabled = false;
         LinkButtonImage?.IsEnabled = false;
         _windowCanvasGrp.SetShown(true);
+        World.Current.Input.LayerShown(this);
         Enable = true;
         Enabled?.Invoke();
         _enablingRoutine?.Stop();
@@ -85,9 +88,18 @@ public abstract class BaseViewPresenter : Component, IViewPresenter
     private void DisableCanvasGroup()
     {
         _windowCanvasGrp.SetShown(false);
+        World.Current.Input.LayerHidden(this);
         Enable = false;
         Disabled?.Invoke();
         _enablingRoutine?.Stop();
+    }
+
+    void IBackKeyLayer.OnBackKey()
+    {
+        if (closeButton.Answers)
+        {
+            OnCloseClicked();
+        }
     }
 
     private void OnCloseClicked()

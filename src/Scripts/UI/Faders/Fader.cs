@@ -1,13 +1,15 @@
 using EngineDI;
 using EngineDI.SceneObjectBinding;
+using Stage.Input;
 using Tovi.Audio;
 
 namespace Tovi.UI;
 
 /// <summary>
-/// Covers the screen for a scene switch. Its template ends each fade by calling <see cref="OnFadeComplete"/>.
+/// Covers the screen for a scene switch. Its template ends each fade by calling <see cref="OnFadeComplete"/>. From the
+/// start of its fade-in to the end of its fade-out the back key does nothing: the scene beneath is not yet the child's.
 /// </summary>
-public abstract class Fader : SceneObject
+public abstract class Fader : SceneObject, IBackKeyLayer
 {
     internal Sound _soundFadeIn = Sound.None;
     internal Sound _soundFadeOut = Sound.None;
@@ -31,6 +33,7 @@ public abstract class Fader : SceneObject
 
     public virtual void FadeIn()
     {
+        World.Current.Input.LayerShown(this);
         UiController.DisableUi();
         FadeComplete = false;
         CurrentState = FaderStates.FadingIn;
@@ -49,6 +52,7 @@ public abstract class Fader : SceneObject
         if (CurrentState == FaderStates.FadingOut)
         {
             CurrentState = FaderStates.FadedOut;
+            World.Current.Input.LayerHidden(this);
             UiController.EnableUi();
         }
         else if (CurrentState == FaderStates.FadingIn)
@@ -58,4 +62,10 @@ public abstract class Fader : SceneObject
 
         FadeComplete = true;
     }
+
+    void IBackKeyLayer.OnBackKey()
+    {
+    }
+
+    protected override void OnDisabled() => World.Current.Input.LayerHidden(this);
 }

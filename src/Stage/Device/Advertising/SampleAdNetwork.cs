@@ -1,5 +1,3 @@
-using Stage.Input;
-
 namespace Stage.Device;
 
 /// <summary>The steps at which a <see cref="SampleAdNetwork"/> can be told to fail.</summary>
@@ -25,7 +23,6 @@ public sealed class SampleAdNetwork : IAdNetwork
 
     private readonly Slot _banner = new();
     private readonly Slot _interstitial = new();
-    private InputFeed? _backKeyFeed;
 
     public SampleAdNetwork() => Consent = new SampleConsentManager(this);
 
@@ -121,7 +118,9 @@ public sealed class SampleAdNetwork : IAdNetwork
         }
         else
         {
-            TakeBackKeyIn(World.Current.Input);
+            // The back key closes the interstitial, as its close button does.
+            view.IsClosedByBackKey = true;
+            view.Cover();
         }
 
         slot.Reports = Frames.Run(ReportShowing(kind, view));
@@ -137,28 +136,6 @@ public sealed class SampleAdNetwork : IAdNetwork
     internal static void Later(Action answer, float realSeconds = 0)
     {
         Frames.Run(Frames.WaitThen(Wait.RealSeconds(realSeconds), answer));
-    }
-
-    /// <summary>Once for each game: the back key closes the interstitial, as its close button does.</summary>
-    private void TakeBackKeyIn(InputFeed feed)
-    {
-        if (feed == _backKeyFeed)
-        {
-            return;
-        }
-
-        _backKeyFeed = feed;
-        Func<bool>? other = feed.TakesBack;
-        feed.TakesBack = () =>
-        {
-            if (_interstitial.View is not { } view)
-            {
-                return other?.Invoke() ?? false;
-            }
-
-            view.Dismiss();
-            return true;
-        };
     }
 
     private IEnumerator ReportShowing(AdKind kind, SampleAdView view)

@@ -1,3 +1,4 @@
+using Stage.Input;
 using Stage.Widgets;
 
 namespace Stage.Device;
@@ -5,7 +6,7 @@ namespace Stage.Device;
 /// <summary>
 /// A window of the <see cref="SampleAdNetwork"/>. Its template binds its buttons to the methods here.
 /// </summary>
-public sealed class SampleAdView : Component
+public sealed class SampleAdView : Component, IBackKeyLayer
 {
     public const string Banner = "SampleAds/Banner";
     public const string Interstitial = "SampleAds/Interstitial";
@@ -24,6 +25,9 @@ public sealed class SampleAdView : Component
 
     internal string? PrivacyLink { get; set; }
 
+    /// <summary>Once the window covers the screen, the back key dismisses it; otherwise the key does nothing.</summary>
+    internal bool IsClosedByBackKey { get; set; }
+
     public void Agree() => Dismissed?.Invoke(true);
 
     public void Dismiss() => Dismissed?.Invoke(false);
@@ -38,6 +42,17 @@ public sealed class SampleAdView : Component
         SampleAdView? view = Resources.Load<SampleAdView>(templateName)?.Clone();
         view?.Entity.KeepAcrossLoads();
         return view;
+    }
+
+    /// <summary>The window covers the screen: the back key goes to it and to nothing beneath.</summary>
+    internal void Cover() => World.Current.Input.LayerShown(this);
+
+    void IBackKeyLayer.OnBackKey()
+    {
+        if (IsClosedByBackKey)
+        {
+            Dismiss();
+        }
     }
 
     internal void ShowFace(int turn)
@@ -71,6 +86,7 @@ public sealed class SampleAdView : Component
     internal void Close()
     {
         Dismissed = null;
+        World.Current.Input.LayerHidden(this);
         Entity.Destroy();
     }
 }

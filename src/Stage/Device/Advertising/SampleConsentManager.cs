@@ -38,6 +38,9 @@ internal sealed class SampleConsentManager(SampleAdNetwork network) : IConsentMa
 
         _isOpen = true;
         window.PrivacyLink = _vendor?.PrivacyLink;
+
+        // The question is for a grown-up, so the back key of a child answers nothing.
+        window.Cover();
         window.Dismissed += hasConsent =>
         {
             _isOpen = false;

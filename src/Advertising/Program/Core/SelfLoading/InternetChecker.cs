@@ -1,10 +1,13 @@
 using Stage.Canvas;
 using Stage.Device;
+using Stage.Input;
 
 namespace TarvikGames.AdvertisementPlugin;
 
-/// <summary>Covers the screen with a notice while the device is offline.</summary>
-public sealed class InternetChecker : Component
+/// <summary>
+/// Covers the screen with a notice while the device is offline. It has no button, so the back key does nothing then.
+/// </summary>
+public sealed class InternetChecker : Component, IBackKeyLayer
 {
     private const float CheckSeconds = 1f;
 
@@ -34,9 +37,21 @@ public sealed class InternetChecker : Component
 
     public void Hide() => SetOpened(false);
 
+    void IBackKeyLayer.OnBackKey()
+    {
+    }
+
     private void SetOpened(bool isOpened)
     {
         _isOpened = isOpened;
         _canvasGroup.SetShown(isOpened);
+        if (isOpened)
+        {
+            World.Current.Input.LayerShown(this);
+        }
+        else
+        {
+            World.Current.Input.LayerHidden(this);
+        }
     }
 }
