@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Connections.Features;
 
 namespace Sandbox;
 
@@ -23,18 +25,38 @@ public sealed class Flood(long bytes, bool isPacked) : IResult
     {
         HttpResponse response = context.Response;
         response.ContentType = "application/json";
+        Socket? socket = context.Features.Get<IConnectionSocketFeature>()?.Socket;
         if (!isPacked)
         {
-            await Pour(response.Body, context.RequestAborted);
+            await Pour(response.Body, socket, context.RequestAborted);
             return;
         }
 
         response.Headers.ContentEncoding = "gzip";
         await using var packed = new GZipStream(response.Body, CompressionLevel.Fastest, leaveOpen: true);
-        await Pour(packed, context.RequestAborted);
+        await Pour(packed, socket, context.RequestAborted);
     }
 
-    private async Task Pour(Stream body, CancellationToken stop)
+    /// <summary>
+    /// Whether the game has hung up. The web server takes writes to a closed connection without a word, and tells the
+    /// request that it was aborted only later, on another thread; on a busy machine that leaves time to count
+    /// gigabytes that never went out.
+    /// </summary>
+    private static bool HasHungUp(Socket? socket)
+    {
+        try
+        {
+            // A closed connection reads as ready with nothing to read.
+            bool isClosed = socket?.Poll(0, SelectMode.SelectRead) == true && socket.Available == 0;
+            return socket is { Connected: false } || isClosed;
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        {
+            return true;
+        }
+    }
+
+    private async Task Pour(Stream body, Socket? socket, CancellationToken stop)
     {
         // Spaces are JSON that never comes to a value, and pack about a thousand to one.
         byte[] spaces = new byte[ChunkBytes];
@@ -43,6 +65,11 @@ public sealed class Flood(long bytes, bool isPacked) : IResult
         {
             int count = (int)Math.Min(left, ChunkBytes);
             await body.WriteAsync(spaces.AsMemory(0, count), stop);
+            if (HasHungUp(socket))
+            {
+                return;
+            }
+
             Interlocked.Add(ref _sent, count);
         }
     }
