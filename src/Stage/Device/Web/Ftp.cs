@@ -34,16 +34,21 @@ public static class Ftp
         return Transfers.Current.Run(
             address.AbsoluteUri,
             limitSeconds,
-            (parsed, cancellation) => Retrieve(parsed, login, mostBytes, cancellation));
+            (parsed, cancellation) => Retrieve(parsed, login, mostBytes, limitSeconds, cancellation));
     }
 
     private static async Task<byte[]> Retrieve(
         Uri address,
         NetworkCredential login,
         long mostBytes,
+        float limitSeconds,
         CancellationToken cancellation)
     {
         var path = Uri.UnescapeDataString(address.AbsolutePath);
+
+        // The transfer's own limit, on the game's clock, is the one that ends it. The client's shorter waits, on the
+        // wall clock, would otherwise end a transfer early whenever a busy machine is slow to answer on loopback.
+        var clientWait = (int)TimeSpan.FromSeconds(limitSeconds).TotalMilliseconds;
 
         // A line break in the path would end the command and begin another.
         if (address.Scheme != Uri.UriSchemeFtp || path.Any(char.IsControl))
@@ -61,6 +66,10 @@ public static class Ftp
             DownloadZeroByteFiles = true,
             SocketKeepAlive = true,
             TransferChunkSize = ChunkBytes,
+            ConnectTimeout = clientWait,
+            ReadTimeout = clientWait,
+            DataConnectionConnectTimeout = clientWait,
+            DataConnectionReadTimeout = clientWait,
         };
         var client = new AsyncFtpClient(address.IdnHost, login, address.Port, config);
         FtpDataStream? remote = null;
