@@ -52,6 +52,19 @@ public sealed class ArtTests
     }
 
     [Fact]
+    public void A_mount_has_round_outer_corners_so_that_it_never_pokes_out_of_the_frame_it_sits_in()
+    {
+        using var painted = new PaintedPixels(Art.Get("Interface/Parts/Mount"), scale: 4);
+        int first = painted.Border;
+        (int lastX, int lastY) = (painted.Width - 1 - first, painted.Height - 1 - first);
+        Rgba At(int x, int y) => painted.Pixels[(y * painted.Width) + x];
+
+        Rgba[] corners = [At(first, first), At(lastX, first), At(first, lastY), At(lastX, lastY)];
+        Assert.All(corners, corner => Assert.Equal(0, corner.A));
+        Assert.Equal(255, At(first, painted.Height / 2).A);
+    }
+
+    [Fact]
     public void A_game_that_is_no_longer_drawn_does_not_wait_for_art()
     {
         using var easel = new Easel();
