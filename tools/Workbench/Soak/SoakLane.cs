@@ -22,6 +22,12 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
     /// <summary>Only a bound for a copy that is going wrong.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>
+    /// How long after the back key an end was once taken for asked; the ends seen later than that are counted, to
+    /// show what a rule by time got wrong.
+    /// </summary>
+    private static readonly TimeSpan LateQuit = TimeSpan.FromSeconds(5);
+
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 720), (960, 640), (800, 600), (640, 480), (720, 720)];
 
     // Where the big buttons of the windows, the map's corners and the grown-ups' questions usually are; a child taps
@@ -41,6 +47,8 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
     private bool _wasAskedToQuit;
     private int _starts;
     private int _askedEnds;
+    private int _lateAskedEnds;
+    private long _lastBack;
     private int _gestures;
     private int _resizes;
     private int _hidings;
@@ -111,7 +119,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
     public void StopEarly() => _isStopping = true;
 
     public string Summary() =>
-        $"{Name}: {Played.TotalMinutes:0.0} min, {_starts} starts, {_askedEnds} ends by the back key, {_closings} closings, {_gestures} gestures, "
+        $"{Name}: {Played.TotalMinutes:0.0} min, {_starts} starts, {_askedEnds} ends by the back key ({_lateAskedEnds} seen more than {LateQuit.TotalSeconds:0} s after it), {_closings} closings, {_gestures} gestures, "
         + $"{_timeoutsUnderLoad} time-outs under load, "
         + $"{_resizes} resizes, {_hidings} hidings, {_reads} screen reads, {_lines} lines logged, {Crashes} crashes, scenes {string.Join(' ', _scenes.Order())}"
         + string.Concat(Faults.Select(fault => $"{Environment.NewLine}  FAULT {fault}"));
@@ -170,6 +178,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
         else if (roll < 82)
         {
             display.Run("key", "Escape");
+            _lastBack = Stopwatch.GetTimestamp();
             _gestures++;
         }
         else if (roll < 88 && _window != "")
@@ -249,6 +258,7 @@ internal sealed class SoakLane(int index, string program, Edition edition, strin
         if (game.ExitCode == 0 && _wasAskedToQuit && printed == "")
         {
             _askedEnds++;
+            _lateAskedEnds += Stopwatch.GetElapsedTime(_lastBack) > LateQuit ? 1 : 0;
             return;
         }
 

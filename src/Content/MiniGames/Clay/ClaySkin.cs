@@ -15,7 +15,7 @@ internal sealed class ClaySkin(Glaze glaze) : Renderer
     private const float GentleBendCosine = 0.94f;
     private const int Unused = -1;
 
-    /// <summary>Into how many parts each side of a sharply bent triangle is cut, which makes its parts 3.5 pixels.</summary>
+    /// <summary>How many pieces each side of a sharply bent triangle is cut into: a quarter step, 3.5 px.</summary>
     private const int FineCuts = 4;
 
     // A small triangle whose corners fall more than 45 degrees apart would reach into the ball between them.

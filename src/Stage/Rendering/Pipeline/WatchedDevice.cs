@@ -1,6 +1,6 @@
 namespace Stage.Rendering;
 
-/// <summary>A graphics device that notes whether any image it holds has been filled or let go since the last look.</summary>
+/// <summary>A graphics device that notes whether an image it holds was filled or let go since the last look.</summary>
 internal sealed class WatchedDevice(IGraphicsDevice device) : IGraphicsDevice
 {
     /// <summary>Whether the images have changed since <see cref="Forget"/>.</summary>
