@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
+using Stage.Device;
 
 namespace Workbench.Soak;
 
@@ -28,8 +29,13 @@ internal sealed partial class GameLog
         line.Contains("ConnectionError", StringComparison.Ordinal)
         || line.Contains("Fail to recieve remote config", StringComparison.Ordinal);
 
-    /// <summary>Whether an error line says that a request or a download ran out of time.</summary>
-    public static bool IsTimeout(string line) => line.Contains("timed out", StringComparison.OrdinalIgnoreCase);
+    /// <summary>
+    /// Whether an error line says that a request or a download ran out of time: by the game's own limit on the whole
+    /// transfer, or by the system's on one step of it.
+    /// </summary>
+    public static bool IsTimeout(string line) =>
+        line.Contains(Transfers.NoAnswerInTime, StringComparison.Ordinal)
+        || line.Contains("timed out", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The scene that a line says the game has entered, if it says so.</summary>
     public static string? SceneOf(string line) =>

@@ -6,6 +6,9 @@ public sealed class Transfers : IDisposable
     /// <summary>The server address of a build that has no server. It fails at once, without a name look-up.</summary>
     public const string NoServer = "server.invalid";
 
+    /// <summary>What a transfer that ran out of time says, whatever it was waiting for.</summary>
+    public const string NoAnswerInTime = "No answer came in time";
+
     private const long Mebibyte = 1024 * 1024;
     private const int PollMilliseconds = 1;
     private const int MaxPollsPerFrame = 60_000;
@@ -88,7 +91,7 @@ public sealed class Transfers : IDisposable
         }
 
         stop.Cancel();
-        throw new TransferException("No answer came in time");
+        throw new TransferException(NoAnswerInTime);
     }
 
     private bool HasEnded(Task running, Uri address)
