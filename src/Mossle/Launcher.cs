@@ -15,6 +15,8 @@ internal static class Launcher
 {
     public static void Play(Options options)
     {
+        // A window closed while it is still being made, or while the game is closing, must end it in good order too.
+        using var signals = new QuitSignals();
         Task readingAhead = Catalogue.ReadAhead();
         GameSettings settings = options.SettingsFile is { } file ? SettingsFile.Read(file) : new GameSettings();
         using DataFolder folder = DataFolder.Open(options.DataFolder ?? DataFolder.DefaultPath(Catalogue.Title));
@@ -50,7 +52,7 @@ internal static class Launcher
             Shortcut.To(scene);
         }
 
-        var host = new DesktopHost(window, world);
+        var host = new DesktopHost(window, world, signals);
         TitleWatch.Attach(host);
         host.Presented += SetIconOnceIdle;
         host.Run();

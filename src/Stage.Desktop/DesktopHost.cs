@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Stage.Desktop.Graphics;
 using Stage.Desktop.Sound;
@@ -20,14 +19,14 @@ public sealed class DesktopHost
     private readonly WindowEvents _events;
     private readonly FramePacer _pacer = new();
     private GlDevice? _gl;
-    private volatile bool _isSignalled;
+    private readonly QuitSignals _signals;
     private bool _isPictureWaiting;
     private bool _hasPresented;
 
     /// <summary>On the thread that made the window, which is the only one that draws in it or shows it.</summary>
-    public DesktopHost(GlWindow window, World world)
+    public DesktopHost(GlWindow window, World world, QuitSignals signals)
     {
-        (_window, _world) = (window, world);
+        (_window, _world, _signals) = (window, world, signals);
         _events = new WindowEvents(window, world);
     }
 
@@ -36,8 +35,6 @@ public sealed class DesktopHost
 
     public void Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
-        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using SoundDevice? sound = SoundDevice.Open(_world);
 
         using (_gl = new GlDevice(_window.Gl, Present, Draw))
@@ -53,7 +50,7 @@ public sealed class DesktopHost
     private void Loop()
     {
         long last = Stopwatch.GetTimestamp();
-        while (!_world.IsQuitRequested && !_isSignalled)
+        while (!_world.IsQuitRequested && !_signals.IsRaised)
         {
             bool isPictureStale = _events.Pump();
             long now = Stopwatch.GetTimestamp();
@@ -129,12 +126,5 @@ public sealed class DesktopHost
             _hasPresented = false;
             Presented?.Invoke();
         }
-    }
-
-    /// <summary>The first signal ends the game in good order; a second one is left to end the process.</summary>
-    private void QuitOnSignal(PosixSignalContext signal)
-    {
-        signal.Cancel = !_isSignalled;
-        _isSignalled = true;
     }
 }

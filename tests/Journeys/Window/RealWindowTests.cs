@@ -51,6 +51,19 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_window_closed_the_moment_it_shows_ends_the_game_in_good_order()
+    {
+        using var display = new VirtualDisplay();
+        using RealProgram game = Start(display);
+
+        // The game is still making its world behind the window.
+        game.WaitUntil(() => display.Do("search --name ^Mossle$") != "");
+        game.Terminate();
+
+        Assert.Equal((0, ""), game.End());
+    }
+
+    [Fact]
     public void A_child_walks_with_the_mouse_and_finds_the_hero_there_after_a_restart()
     {
         using var display = new VirtualDisplay();
