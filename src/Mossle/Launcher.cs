@@ -80,7 +80,7 @@ internal static class Launcher
         DeepLinks.Current.LaunchAddress = options.Link ?? "";
 
         // In real time, no frame waits for a server.
-        Transfers.Current.HoldsFrameFor = _ => false;
+        Transfers.Current.HoldsFrames = false;
     }
 
     private static string UsersPictures() =>

@@ -31,7 +31,7 @@ public abstract partial class Backend
             {
                 // Its body, if it has one, is never read.
                 _visits.Enqueue(new Visit(method, path, ""));
-                await Trickle(connection, path);
+                await Trickle(connection);
                 return;
             }
         }
@@ -69,11 +69,11 @@ public abstract partial class Backend
     }
 
     /// <summary>Paced by <see cref="Now"/>, and held meanwhile, so that a manual clock can see it through.</summary>
-    private async Task Trickle(ConnectionContext connection, string path)
+    private async Task Trickle(ConnectionContext connection)
     {
         byte[] answer = Encoding.ASCII.GetBytes(TrickledAnswer);
         DateTime start = Now();
-        _held[connection] = (path, DateTime.MaxValue);
+        _held[connection] = DateTime.MaxValue;
         try
         {
             for (int sent = 0; sent < answer.Length; sent++)

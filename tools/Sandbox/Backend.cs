@@ -20,7 +20,7 @@ public abstract partial class Backend(string name) : IDisposable
 
     private readonly ConcurrentQueue<Visit> _visits = [];
     private readonly ConcurrentDictionary<string, Fault> _faults = [];
-    private readonly ConcurrentDictionary<object, (string Path, DateTime Until)> _held = [];
+    private readonly ConcurrentDictionary<object, DateTime> _held = [];
     private WebApplication? _host;
 
     /// <summary>The backend's section in the settings, and the first word of its switches.</summary>
@@ -85,10 +85,8 @@ public abstract partial class Backend(string name) : IDisposable
         _host = host;
     }
 
-    /// <summary>A request for this address has arrived and is being left unanswered on purpose.</summary>
-    internal virtual bool IsHolding(Uri address) =>
-        address.Authority == Address && _held.Values.Any(
-            held => held.Path == address.AbsolutePath && Now() < held.Until);
+    /// <summary>How many requests have arrived and are being left unanswered on purpose.</summary>
+    internal virtual int HeldBack() => _held.Values.Count(until => Now() < until);
 
     protected internal virtual void AddSwitches(Switches switches)
     {
@@ -129,7 +127,7 @@ public abstract partial class Backend(string name) : IDisposable
             await BeginAnswer(context.Response);
         }
 
-        await Hold(context, path, fault?.Delay ?? TimeSpan.Zero);
+        await Hold(context, fault?.Delay ?? TimeSpan.Zero);
         if (fault?.Answer is { } answer)
         {
             await answer.ExecuteAsync(context);
@@ -154,7 +152,7 @@ public abstract partial class Backend(string name) : IDisposable
         await response.Body.FlushAsync();
     }
 
-    private async Task Hold(HttpContext context, string path, TimeSpan delay)
+    private async Task Hold(HttpContext context, TimeSpan delay)
     {
         if (delay <= TimeSpan.Zero)
         {
@@ -162,7 +160,7 @@ public abstract partial class Backend(string name) : IDisposable
         }
 
         DateTime until = Now() + delay;
-        _held[context] = (path, until);
+        _held[context] = until;
         try
         {
             while (Now() < until)

@@ -60,7 +60,7 @@ public sealed class SandboxServers : IDisposable
     public void FollowGameClock()
     {
         Now = () => Clock.UtcNow;
-        Transfers.Current.HoldsFrameFor = address => !Backends.Any(backend => backend.IsHolding(address));
+        Transfers.Current.HeldBack = () => Backends.Sum(backend => backend.HeldBack());
     }
 
     public void Dispose()

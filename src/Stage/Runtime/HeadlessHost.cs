@@ -45,13 +45,28 @@ public class HeadlessHost : IDisposable
         {
             if (frames > withinSeconds * World.FramesPerSecond)
             {
-                throw new TimeoutException($"It did not happen within {withinSeconds} s of game time.");
+                throw new TimeoutException(
+                    $"It did not happen within {withinSeconds} s of game time.{Environment.NewLine}{LastWords()}");
             }
 
             Step();
         }
 
         return frames;
+    }
+
+    /// <summary>The last warnings and errors of the log, which tell most often why a wait came to nothing.</summary>
+    private string LastWords()
+    {
+        string[] lines =
+        [
+            .. Logs.Where(entry => entry.Level >= LogLevel.Warning)
+                .TakeLast(12)
+                .Select(entry => $"  {entry.Level}: {entry.Message}"),
+        ];
+        return lines.Length == 0
+            ? "The game logged no warning or error."
+            : string.Join(Environment.NewLine, ["The game last logged:", .. lines]);
     }
 
     /// <summary>Quits, and starts an empty game with the same folder and preferences.</summary>

@@ -184,7 +184,7 @@ public sealed class TransportTests
         using var game = new SandboxedWorld();
         using var silent = new TcpListener(IPAddress.Loopback, port: 0);
         silent.Start();
-        Transfers.Current.HoldsFrameFor = _ => false;
+        Transfers.Current.HoldsFrames = false;
 
         Task<Response> download = Api(game).GetBytesData($"ftp://{silent.LocalEndpoint}", "file.bin", "name", "word");
 
@@ -209,7 +209,7 @@ public sealed class TransportTests
         using var game = new SandboxedWorld();
         using var server = new UnrulyFtpServer(listed, sent, stalls);
         Transfers.Current.MostFileBytes = LoweredLimit;
-        Transfers.Current.HoldsFrameFor = _ => !server.IsStalling;
+        Transfers.Current.HeldBack = () => server.IsStalling ? 1 : 0;
 
         Task<Response> download = Api(game).GetBytesData($"ftp://{server.Address}", "file.bin", "name", "word");
 

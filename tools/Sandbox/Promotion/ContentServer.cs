@@ -85,8 +85,8 @@ public sealed class ContentServer(string folder) : IMembershipProvider, IDisposa
         }
     }
 
-    /// <summary>A read is stalling here: a game on a manual clock need not hold its frames for this server.</summary>
-    internal bool IsHolding(Uri address) => address.Authority == Address && Volatile.Read(ref _stalledReads) > 0;
+    /// <summary>How many reads are stalling here, which a game on a manual clock need not hold its frames for.</summary>
+    internal int HeldBack => Volatile.Read(ref _stalledReads);
 
     /// <summary>Waits until the reader hangs up or the server stops.</summary>
     internal async Task Stall(CancellationToken readerGone)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Stage.Device;
 
 /// <summary>Runs network and disk work off the frame loop, and times it on the game's own real-time clock.</summary>
@@ -17,11 +19,20 @@ public sealed class Transfers : IDisposable
 
     public static Transfers Current => World.Current.Service<Transfers>();
 
+    private readonly ConcurrentDictionary<Task, byte> _unfinished = [];
+
     /// <summary>
-    /// Whether a frame should stand still for a transfer with this address. A manual clock would otherwise reach the
-    /// time limit long before the fastest server could answer. A host with a real clock answers no.
+    /// Whether frames stand still for running transfers. A manual clock would otherwise reach the time limit long
+    /// before the fastest server could answer. A host with a real clock answers no.
     /// </summary>
-    public Func<Uri, bool> HoldsFrameFor { get; set; } = _ => true;
+    public bool HoldsFrames { get; set; } = true;
+
+    /// <summary>
+    /// How many of the running transfers the far end is keeping waiting on purpose, as a test's own servers can tell.
+    /// Frames stand still only while some other transfer runs: a held answer then costs no wall time, and the limit of
+    /// one that is free is not run down while another one is held, even at the same address.
+    /// </summary>
+    public Func<int> HeldBack { get; set; } = () => 0;
 
     /// <summary>
     /// The most bytes that one answer of a backend may hold, counted after unpacking: its JSON takes kilobytes. A
@@ -83,8 +94,18 @@ public sealed class Transfers : IDisposable
         CancellationToken cancellation = stop.Token;
         double deadline = Clock.ExactRealTime + limitSeconds;
         Task<T> running = Task.Run(() => work(address, cancellation), CancellationToken.None);
-        await Frames.After(Wait.Until(() =>
-            HasEnded(running, address) || abandon.IsCancellationRequested || Clock.ExactRealTime >= deadline));
+        _unfinished[running] = 0;
+        try
+        {
+            await Frames.After(Wait.Until(() =>
+                HasEnded(running) || abandon.IsCancellationRequested || Clock.ExactRealTime >= deadline));
+        }
+        finally
+        {
+            // One given up on no longer holds the frames, even while it winds down.
+            _unfinished.TryRemove(running, out _);
+        }
+
         if (running.IsCompleted)
         {
             return await running;
@@ -94,13 +115,17 @@ public sealed class Transfers : IDisposable
         throw new TransferException(NoAnswerInTime);
     }
 
-    private bool HasEnded(Task running, Uri address)
+    private bool HasEnded(Task running)
     {
-        for (int polls = 0; polls < MaxPollsPerFrame && !running.IsCompleted && HoldsFrameFor(address); polls++)
+        for (int polls = 0; polls < MaxPollsPerFrame && !running.IsCompleted && IsAnyAwaited(); polls++)
         {
             Task.WaitAny([running], PollMilliseconds);
         }
 
         return running.IsCompleted;
     }
+
+    /// <summary>Whether a transfer runs that is not held back, whose answer the frame should wait for.</summary>
+    private bool IsAnyAwaited() =>
+        HoldsFrames && _unfinished.Keys.Count(transfer => !transfer.IsCompleted) > HeldBack();
 }
