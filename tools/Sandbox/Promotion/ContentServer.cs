@@ -6,6 +6,7 @@ using FubarDev.FtpServer.AccountManagement;
 using FubarDev.FtpServer.FileSystem;
 using FubarDev.FtpServer.FileSystem.DotNet;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 
 namespace Sandbox;
 
@@ -29,6 +30,9 @@ public sealed class ContentServer(string folder) : IMembershipProvider, IDisposa
     /// <summary>How many log-ins were tried, with any name. The game makes one for each file.</summary>
     public int LogIns => _logIns;
 
+    /// <summary>Whether the server's own warnings and errors go to the console, set before it starts.</summary>
+    public bool TellsItsTroubles { get; set; }
+
     /// <summary>Whether each file from now on comes half and then no further, with the connection held open.</summary>
     public bool Stalls { get; set; }
 
@@ -43,6 +47,13 @@ public sealed class ContentServer(string folder) : IMembershipProvider, IDisposa
             options.Port = 0;
         });
         services.AddFtpServer(builder => builder.UseDotNetFileSystem());
+        if (TellsItsTroubles)
+        {
+            services.AddLogging(logging => logging
+                .AddSimpleConsole(console => console.TimestampFormat = "HH:mm:ss.fff ")
+                .SetMinimumLevel(Microsoft.Extensions.Logging.LogLevel.Warning));
+        }
+
         services.AddSingleton<DotNetFileSystemProvider>();
         services.AddSingleton<IFileSystemClassFactory>(
             provider => new StallingFiles(provider.GetRequiredService<DotNetFileSystemProvider>(), this));

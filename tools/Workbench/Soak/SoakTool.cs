@@ -50,6 +50,8 @@ internal sealed class SoakTool : ITool
         // no servers at all.
         using var withAds = new SandboxServers();
         using var withoutAds = new SandboxServers { Advertising = { Gate = { IsOpen = false } } };
+        // A transfer that fails on the far side is told of there too, so that it can be laid at the right door.
+        withAds.Promotion.Content.TellsItsTroubles = withoutAds.Promotion.Content.TellsItsTroubles = true;
         withAds.Start();
         withoutAds.Start();
         string[] segfaultsBefore = KernelLog.Segfaults();
