@@ -97,7 +97,7 @@ public sealed class ContentServer(string folder) : IMembershipProvider, IDisposa
     }
 
     /// <summary>How many reads are stalling here, which a game on a manual clock need not hold its frames for.</summary>
-    internal int HeldBack => Volatile.Read(ref _stalledReads);
+    internal int HeldBack() => Volatile.Read(ref _stalledReads);
 
     /// <summary>Waits until the reader hangs up or the server stops.</summary>
     internal async Task Stall(CancellationToken readerGone)

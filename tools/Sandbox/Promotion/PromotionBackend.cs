@@ -79,7 +79,7 @@ public sealed class PromotionBackend(string contentFolder) : Backend("promotion"
         base.AddSwitches(switches);
     }
 
-    internal override int HeldBack() => base.HeldBack() + Content.HeldBack;
+    internal override int HeldBack() => base.HeldBack() + Content.HeldBack();
 
     protected internal override JsonObject Settings() => new()
     {

@@ -127,5 +127,5 @@ public sealed class Transfers : IDisposable
 
     /// <summary>Whether a transfer runs that is not held back, whose answer the frame should wait for.</summary>
     private bool IsAnyAwaited() =>
-        HoldsFrames && _unfinished.Keys.Count(transfer => !transfer.IsCompleted) > HeldBack();
+        HoldsFrames && _unfinished.Count(entry => !entry.Key.IsCompleted) > HeldBack();
 }
